@@ -17,6 +17,9 @@ public static class QorPlatform
 
     public static IQorRandom Random { get; set; } = new QorSystemRandom();
 
+    /// <summary>The app's persistent data folder, canonical: saves and the crash store live under it.</summary>
+    public static string DataPath { get; set; } = DefaultDataPath();
+
     public static void Bind(EngineLoop engine, IQorRandom? random = null)
     {
         _engine = engine;
@@ -27,4 +30,13 @@ public static class QorPlatform
     }
 
     public static void Unbind() => _engine = null;
+
+    private static string DefaultDataPath()
+    {
+        var overridden = Environment.GetEnvironmentVariable("GAME_DATA_DIR");
+        var path = string.IsNullOrEmpty(overridden)
+            ? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "BaseDefence")
+            : overridden;
+        return Path.GetFullPath(path);
+    }
 }
