@@ -83,7 +83,6 @@ public sealed class EngineLoop
         }
         finally
         {
-            Time.EndFrame();
             SynchronizationContext.SetSynchronizationContext(previous);
             _inFrame = false;
         }
