@@ -3,6 +3,10 @@ namespace Engine;
 /// <summary>The frame clock: frame count, scaled and unscaled time and deltas, time scale.</summary>
 public sealed class Time
 {
+    /// <summary>Slack when comparing summed frame time with a wait's length: a wait of 0.3 s must end after
+    /// three frames of 0.1 s, although 0.1f summed three times in double is a hair below (double)0.3f.</summary>
+    internal const double Tolerance = 1e-6;
+
     private float _timeScale = 1f;
 
     /// <summary>Number of the frame being run, or between frames of the last one run. The first frame
