@@ -89,20 +89,41 @@ public sealed class FrameLoopTests : IDisposable
     }
 
     [Fact]
-    public void A_throwing_or_re_logging_hook_does_not_stop_other_hooks_or_recurse()
+    public void A_message_logged_by_a_hook_reaches_every_hook_after_the_current_one_and_a_throwing_hook_stops_no_other()
     {
-        var seen = 0;
-        _t.Engine.Log.MessageReceived += (_, _, _) =>
+        var seen = new List<string>();
+        _t.Engine.Log.MessageReceived += (condition, _, _) =>
         {
-            _t.Engine.Log.Error("logged from a hook");
+            if (condition == "hello")
+            {
+                _t.Engine.Log.Error("logged from a hook");
+            }
+
             throw new InvalidOperationException("hook broke");
         };
-        _t.Engine.Log.MessageReceived += (_, _, _) => seen++;
+        _t.Engine.Log.MessageReceived += (condition, _, _) => seen.Add(condition);
 
         _t.Engine.Log.Log("hello");
 
-        Assert.Equal(1, seen);
+        Assert.Equal(["hello", "logged from a hook"], seen);
         Assert.Contains("hook broke", _t.Err.ToString(), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_hook_that_logs_on_every_message_cannot_hang_the_loop()
+    {
+        var calls = 0;
+        _t.Engine.Log.MessageReceived += (_, _, _) =>
+        {
+            calls++;
+            _t.Engine.Log.Log("again");
+        };
+
+        _t.Engine.Log.Log("first");
+        _t.Engine.Log.Log("second");
+
+        Assert.InRange(calls, 2, 2 * 1002);
+        Assert.Contains("keep logging", _t.Err.ToString(), StringComparison.Ordinal);
     }
 
     [Fact]
