@@ -13,7 +13,7 @@ internal sealed class BackendFixture : IDisposable
         QorLog.ResetForTests();
         QorInternalLogger.ResetForTests();
         QorLogSecrets.ResetForTests();
-        QorPlatform.Bind(Host.Engine);
+        QorPlatform.Bind(Host.Engine, usePlatformServices: false);
         Folder = Path.Combine(Path.GetTempPath(), "qor-crash-" + Guid.NewGuid().ToString("N"));
         Store = new QorCrashStore(Folder, maxFileBytes: 4096);
         QorBackendHelper.ResetForTests(Backend);

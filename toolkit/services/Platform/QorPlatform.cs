@@ -1,10 +1,12 @@
 using Engine;
+using Qor.Prefs;
 
 namespace Qor.Platform;
 
 /// <summary>
-/// Ties the toolkit's static services to the running engine: the logger's console, the frame waits and
-/// the random source. Start-up binds it once; tests bind their own headless engine.
+/// Ties the toolkit's static services to the running engine: the logger's console, the preferences
+/// store, the data folder, the frame waits and the random source. Start-up binds it once; tests bind
+/// their own headless engine with a temp data folder.
 /// </summary>
 public static class QorPlatform
 {
@@ -20,13 +22,18 @@ public static class QorPlatform
     /// <summary>The app's persistent data folder, canonical: saves and the crash store live under it.</summary>
     public static string DataPath { get; set; } = DefaultDataPath();
 
-    public static void Bind(EngineLoop engine, IQorRandom? random = null)
+    /// <summary>Binds the engine; with <paramref name="usePlatformServices"/> also its preferences, data folder and random source.</summary>
+    public static void Bind(EngineLoop engine, bool usePlatformServices = true)
     {
         _engine = engine;
-        if (random is not null)
+        if (!usePlatformServices)
         {
-            Random = random;
+            return;
         }
+
+        DataPath = engine.Application.PersistentDataPath;
+        QorDb.Store = new QorEnginePrefsStore(engine.Preferences);
+        Random = new QorEngineRandom(engine.Random);
     }
 
     public static void Unbind() => _engine = null;
@@ -35,7 +42,7 @@ public static class QorPlatform
     {
         var overridden = Environment.GetEnvironmentVariable("GAME_DATA_DIR");
         var path = string.IsNullOrEmpty(overridden)
-            ? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "BaseDefence")
+            ? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "basedefence")
             : overridden;
         return Path.GetFullPath(path);
     }
