@@ -120,6 +120,26 @@ public sealed class QorLogTests
     }
 
     [Fact]
+    public void Filtered_calls_allocate_nothing()
+    {
+        using var log = new LogCapture(EQorLogLvl.Err, EQorLogLvl.Err);
+        QorLog.Info(GameTag.Tech, "warm up");
+        QorInternalLogger.Warn(EQorLogTag.Time, "warm up");
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 1000; i++)
+        {
+            QorLog.Info(GameTag.Tech, "m");
+            QorLog.Warn(GameTag.Tech, "m");
+            QorInternalLogger.Info(EQorLogTag.Time, "m");
+            QorLog.RawVerb("t", "m");
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Empty(log.Entries);
+    }
+
+    [Fact]
     public void Dummy_line_is_an_info_entry_with_the_prefix()
     {
         using var log = new LogCapture(EQorLogLvl.Info, EQorLogLvl.Err);
