@@ -198,7 +198,7 @@ public sealed class FramesTests : IDisposable
     {
         // A thread of its own: a pool thread could be the very thread that built the host.
         Exception? failure = null;
-        var worker = new Thread(() => failure = Record.Exception(() => Frames.NextFrame()));
+        var worker = new Thread(() => failure = Record.Exception(() => { _ = Frames.NextFrame(); }));
         worker.Start();
         worker.Join();
 
