@@ -30,6 +30,8 @@ public abstract partial class PlixPool<T> : IPlixPoolInternal
 
     public bool IsEmpty => AliveEntriesCount == 0;
 
+    internal int CursorLevelsCapacity => IteratorCursorByLevel.Length;
+
     public ref T Add()
     {
         int ptr = Entries.Add();
