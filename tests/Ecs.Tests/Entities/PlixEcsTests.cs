@@ -85,8 +85,8 @@ public class PlixEcsTests
             }
         }
         Assert.Equal(ents, yielded);
-        Assert.Equal(2, Members(filter).Count);
-        Assert.DoesNotContain(ents[2], Members(filter));
+        Assert.Equal(2, FilterMembers.Of(filter).Count);
+        Assert.DoesNotContain(ents[2], FilterMembers.Of(filter));
     }
 
     [Fact]
@@ -129,15 +129,5 @@ public class PlixEcsTests
         Assert.Equal(new PlixEnt(0, 3), fresh);
         a.Add(fresh);
         Assert.Equal(fresh, filter.GetAny());
-    }
-
-    private static List<PlixEnt> Members(PlixFilter filter)
-    {
-        var list = new List<PlixEnt>();
-        foreach (PlixEnt e in filter)
-        {
-            list.Add(e);
-        }
-        return list;
     }
 }

@@ -32,7 +32,7 @@ public class PlixFilterTests
             }
         }
         Assert.Equal(ents, yielded);
-        Assert.Equal([.. ents, late], Members(_filterA));
+        Assert.Equal([.. ents, late], FilterMembers.Of(_filterA));
     }
 
     [Fact]
@@ -49,7 +49,7 @@ public class PlixFilterTests
             }
         }
         Assert.Equal(ents, yielded);
-        Assert.Equal([ents[0], ents[1]], Members(_filterA));
+        Assert.Equal([ents[0], ents[1]], FilterMembers.Of(_filterA));
     }
 
     [Fact]
@@ -64,7 +64,7 @@ public class PlixFilterTests
                 _a.Add(e);
             }
         }
-        Assert.Equal([ents[2], ents[1], ents[0]], Members(_filterA));
+        Assert.Equal([ents[2], ents[1], ents[0]], FilterMembers.Of(_filterA));
     }
 
     [Fact]
@@ -92,7 +92,7 @@ public class PlixFilterTests
             {
                 _a.TryRemove(inner);
             }
-            Assert.Equal(2, Members(_filterA).Count);
+            Assert.Equal(2, FilterMembers.Of(_filterA).Count);
         }
         Assert.True(_filterA.IsEmpty);
         Assert.All(ents, e => Assert.False(_a.Has(e)));
@@ -111,7 +111,7 @@ public class PlixFilterTests
             }
         });
         // With the enumeration left open the removal would still be queued.
-        Assert.Equal([ents[1]], Members(_filterA));
+        Assert.Equal([ents[1]], FilterMembers.Of(_filterA));
         _a.Remove(ents[1]);
         Assert.True(_filterA.IsEmpty);
     }
@@ -125,7 +125,7 @@ public class PlixFilterTests
             _a.Remove(e);
             break;
         }
-        Assert.Equal([ents[2], ents[1]], Members(_filterA));
+        Assert.Equal([ents[2], ents[1]], FilterMembers.Of(_filterA));
     }
 
     [Fact]
@@ -158,7 +158,7 @@ public class PlixFilterTests
         _b.Add(ents[1]);
         _a.Add(ents[0]);
         var aExcB = _ecs.GetFilter<PlixFilter<TestRecords.A>.Exc<TestRecords.B>>();
-        Assert.Equal([ents[0], ents[3]], Members(aExcB));
+        Assert.Equal([ents[0], ents[3]], FilterMembers.Of(aExcB));
     }
 
     [Fact]
@@ -179,7 +179,7 @@ public class PlixFilterTests
     {
         PlixEnt[] ents = WithA(3);
         _a.Remove(ents[0]);
-        Assert.Equal([ents[2], ents[1]], Members(_filterA));
+        Assert.Equal([ents[2], ents[1]], FilterMembers.Of(_filterA));
         Assert.Equal(ents[2], _filterA.GetAny());
     }
 
@@ -235,15 +235,5 @@ public class PlixFilterTests
             _a.Add(e);
         }
         return ents;
-    }
-
-    private static List<PlixEnt> Members(PlixFilter filter)
-    {
-        var list = new List<PlixEnt>();
-        foreach (PlixEnt e in filter)
-        {
-            list.Add(e);
-        }
-        return list;
     }
 }
