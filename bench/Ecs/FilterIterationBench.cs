@@ -28,6 +28,7 @@ public class FilterIterationBench
     private C[] _plainC = null!;
     private D[] _plainD = null!;
     private bool[] _plainHasE = null!;
+    private int[] _plainIds = null!;
 
     [GlobalSetup]
     public void Setup()
@@ -47,6 +48,7 @@ public class FilterIterationBench
         _plainC = new C[N];
         _plainD = new D[N];
         _plainHasE = new bool[N];
+        _plainIds = new int[N];
         for (int i = 0; i < N; i++)
         {
             PlixEnt ent = _ecs.CreateEnt();
@@ -60,6 +62,7 @@ public class FilterIterationBench
                 e.Add(ent);
                 _plainHasE[i] = true;
             }
+            _plainIds[i] = i;
             _plainA[i].X = i;
             _plainB[i].X = 1;
             _plainC[i].X = 2;
@@ -86,14 +89,15 @@ public class FilterIterationBench
         }
     }
 
-    // The pool's own class instead of the interface view that systems hold: shows the cost of dispatch.
+    // Not a goal: the plain loop reached through a list of ids, which the compiler cannot vectorise.
     [Benchmark(OperationsPerInvoke = N), BenchmarkCategory("1 included")]
-    public void Filter1ConcretePool()
+    public void PlainByIds1()
     {
-        var a = (PlixCompPool<A>)_a;
-        foreach (PlixEnt ent in _filter1)
+        A[] a = _plainA;
+        int[] ids = _plainIds;
+        for (int i = 0; i < ids.Length; i++)
         {
-            a.Get(ent).X++;
+            a[ids[i]].X++;
         }
     }
 
@@ -127,6 +131,21 @@ public class FilterIterationBench
         for (int i = 0; i < a.Length; i++)
         {
             a[i].X += b[i].X + c[i].X + d[i].X;
+        }
+    }
+
+    [Benchmark(OperationsPerInvoke = N), BenchmarkCategory("4 included")]
+    public void PlainByIds4()
+    {
+        A[] a = _plainA;
+        B[] b = _plainB;
+        C[] c = _plainC;
+        D[] d = _plainD;
+        int[] ids = _plainIds;
+        for (int i = 0; i < ids.Length; i++)
+        {
+            int id = ids[i];
+            a[id].X += b[id].X + c[id].X + d[id].X;
         }
     }
 

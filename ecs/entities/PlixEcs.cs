@@ -15,8 +15,6 @@ public sealed class PlixEcs
     private readonly Dictionary<PlixFilterIdentity, PlixFilterCore> _hashToFilterCore = [];
     private readonly Dictionary<Type, PlixCompTypeFilters> _compTypeToFilters = [];
 
-    internal PlixEntities Entities => _entities;
-
     public PlixEnt CreateEnt() => _entities.Create();
 
     public bool IsEntAlive(PlixEnt entity) => _entities.IsAlive(entity);

@@ -35,8 +35,6 @@ internal sealed partial class PlixFilterCore
 
     public bool IsEmpty => _entitiesCount == 0;
 
-    public int Count => _entitiesCount;
-
     public PlixEnt GetAny() => _entitiesCount > 0 ? _entities[0] : throw new Exception("filter is empty");
 
     public bool TryGetAny(out PlixEnt ent)
