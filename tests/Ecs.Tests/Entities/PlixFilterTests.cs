@@ -150,6 +150,17 @@ public class PlixFilterTests
     }
 
     [Fact]
+    public void FiltersOfTwoWorlds_DoNotShareACore()
+    {
+        var other = new PlixEcs();
+        var otherFilter = other.GetFilter<PlixFilter<TestRecords.A>>();
+        PlixEnt e = _ecs.CreateEnt();
+        _a.Add(e);
+        Assert.True(_filterA != otherFilter);
+        Assert.True(otherFilter.IsEmpty);
+    }
+
+    [Fact]
     public void FilterMadeWhileEntitiesExist_StartsWithTheQualifyingOnesInAliveOrder()
     {
         var ents = Enumerable.Range(0, 4).Select(_ => _ecs.CreateEnt()).ToArray();

@@ -82,6 +82,43 @@ public class PlixPoolTests
     }
 
     [Fact]
+    public void RemovedRecord_StaysVisibleUntilTheOutermostPassCloses()
+    {
+        Add(1, 2);
+        foreach (ref TestRecords.HitEv outer in _pool)
+        {
+            if (outer.Value != 1)
+            {
+                continue;
+            }
+            _pool.Remove();
+            Assert.Equal(2, _pool.Count);
+            Assert.Equal(1, _pool.GetAny().Value);
+            var inner = new List<int>();
+            foreach (ref TestRecords.HitEv rec in _pool)
+            {
+                inner.Add(rec.Value);
+            }
+            Assert.Equal([1, 2], inner);
+        }
+        Assert.Equal([2], Values());
+    }
+
+    [Fact]
+    public void BreakingOutOfAPass_ClosesIt()
+    {
+        Add(1, 2, 3);
+        foreach (ref TestRecords.HitEv rec in _pool)
+        {
+            _pool.Remove();
+            break;
+        }
+        Assert.Equal([3, 2], Values());
+        _pool.Sort(ByValue);
+        Assert.Equal([2, 3], Values());
+    }
+
+    [Fact]
     public void RemoveThenAdd_AreAppliedInTheOrderMade()
     {
         Add(1, 2, 3);
