@@ -18,6 +18,11 @@ public abstract partial class PlixPool<T> : IPlixPoolInternal
     private DelayedOp[] _delayedOps;
     private int _delayedOpsCount;
 
+    // Made once and reused, so sorting allocates nothing per call; the comparison of records is held
+    // only for the duration of one Sort.
+    private Comparison<int>? _comparePtrs;
+    private Comparison<T>? _sortComp;
+
     private protected PlixPool()
     {
         Entries = new PlixSet<T>(2);
@@ -29,6 +34,8 @@ public abstract partial class PlixPool<T> : IPlixPoolInternal
     public int Count => AliveEntriesCount;
 
     public bool IsEmpty => AliveEntriesCount == 0;
+
+    internal int CursorLevelsCapacity => IteratorCursorByLevel.Length;
 
     public ref T Add()
     {
@@ -72,7 +79,16 @@ public abstract partial class PlixPool<T> : IPlixPoolInternal
         {
             throw new Exception("Sorting during foreach loop is not allowed");
         }
-        AliveEntriesPtrs.AsSpan(0, AliveEntriesCount).Sort(new PtrComparer(Entries, comp));
+        _comparePtrs ??= ComparePtrs;
+        _sortComp = comp;
+        try
+        {
+            AliveEntriesPtrs.AsSpan(0, AliveEntriesCount).Sort(_comparePtrs);
+        }
+        finally
+        {
+            _sortComp = null;
+        }
     }
 
     public Enumerator GetEnumerator()
@@ -136,6 +152,8 @@ public abstract partial class PlixPool<T> : IPlixPoolInternal
         }
         return cursor;
     }
+
+    private int ComparePtrs(int x, int y) => _sortComp!(Entries.Get(x), Entries.Get(y));
 
     private void AddUnsafe(int entryPtr)
     {
