@@ -97,4 +97,21 @@ public static class ContextSystems
     {
         private readonly TakesLazy _takesLazy = null!;
     }
+
+    public sealed class MutualA : PlixServiceBase
+    {
+        protected override void InitImpl(IPlixServicesInitData initData, IPlixServicesContext services) =>
+            _ = services.GetLazy<MutualB>().Get;
+    }
+
+    public sealed class MutualB : PlixServiceBase
+    {
+        protected override void InitImpl(IPlixServicesInitData initData, IPlixServicesContext services) =>
+            _ = services.GetLazy<MutualA>().Get;
+    }
+
+    public sealed class UsesMutual : IPlixSystem
+    {
+        private readonly MutualA _mutual = null!;
+    }
 }

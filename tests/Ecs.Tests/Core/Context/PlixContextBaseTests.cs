@@ -173,6 +173,18 @@ public class PlixContextBaseTests
     }
 
     [Fact]
+    public void Service_cycle_met_through_a_system_field_arrives_unwrapped()
+    {
+        var ctx = new TestCtx(Groups((0, [new TestFeature(() => new UsesMutual())])));
+
+        var ex = Assert.Throws<Exception>(() => ctx.Init(_scene, _scene));
+
+        Assert.Equal(
+            "services Ecs.Tests.Core.Context.MutualA is already initing, perhaps, there is some cycling dependencies in init",
+            ex.Message);
+    }
+
+    [Fact]
     public void Records_added_before_the_first_run_are_gone_when_group_zero_inits()
     {
         PlixContextBase? ctx = null;

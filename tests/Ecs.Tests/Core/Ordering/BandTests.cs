@@ -1,4 +1,5 @@
 #pragma warning disable CS0169 // fixture systems declare fields only for the orderer to read
+using System.Globalization;
 using Plix;
 using static Ecs.Tests.Core.Ordering.OrderHelper;
 
@@ -43,6 +44,26 @@ public class BandTests
         Assert.Equal(
             $"system {Ns}X should go after {Ns}S (priority: -2), but {Ns}X specifies priority -1",
             FailureMessage(typeof(AfterAfterConflict.S), typeof(AfterAfterConflict.X)));
+    }
+
+    [Fact]
+    public void Conflict_message_numbers_ignore_the_current_culture()
+    {
+        var culture = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        culture.NumberFormat.NegativeSign = "~";
+        var previous = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = culture;
+        try
+        {
+            Assert.EndsWith(
+                "(priority: -2), but " + Ns + "X specifies priority -1",
+                FailureMessage(typeof(AfterAfterConflict.S), typeof(AfterAfterConflict.X)),
+                StringComparison.Ordinal);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = previous;
+        }
     }
 
     [Fact]
