@@ -74,16 +74,45 @@ public sealed class PlixOrderedSet<T> : IReadOnlyCollection<T>
         _freeSlots.Clear();
     }
 
-    public IEnumerator<T> GetEnumerator()
-    {
-        for (var i = 0; i < _slots.Count; i++)
-        {
-            if (_slotUsed[i])
-            {
-                yield return _slots[i];
-            }
-        }
-    }
+    public Enumerator GetEnumerator() => new(this);
+
+    IEnumerator<T> IEnumerable<T>.GetEnumerator() => GetEnumerator();
 
     System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => GetEnumerator();
+
+    /// <summary>Walks the used places in order; a member added during the walk is met when its place comes.</summary>
+    public struct Enumerator : IEnumerator<T>
+    {
+        private readonly PlixOrderedSet<T> _set;
+        private int _slot;
+
+        internal Enumerator(PlixOrderedSet<T> set)
+        {
+            _set = set;
+            _slot = -1;
+        }
+
+        public readonly T Current => _set._slots[_slot];
+
+        readonly object System.Collections.IEnumerator.Current => Current;
+
+        public bool MoveNext()
+        {
+            while (++_slot < _set._slots.Count)
+            {
+                if (_set._slotUsed[_slot])
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+
+        public void Reset() => _slot = -1;
+
+        public readonly void Dispose()
+        {
+        }
+    }
 }

@@ -28,6 +28,7 @@ public sealed class PlixInjector
 
     public void InjectInto(object target)
     {
+        ArgumentNullException.ThrowIfNull(target);
         foreach (var field in PlixReflection.EnumerateChainFields(target.GetType()))
         {
             TryInjectIntoField(target, field);
