@@ -5,7 +5,7 @@ namespace App.Tests;
 /// <summary>Starts the built app as its own process, with a private data folder, and waits for it.</summary>
 public static class AppRun
 {
-    private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(90);
+    private static readonly TimeSpan _timeout = TimeSpan.FromSeconds(90);
 
     public sealed record Result(int ExitCode, string Output, string Error);
 
@@ -38,7 +38,7 @@ public static class AppRun
         using var process = Process.Start(start) ?? throw new InvalidOperationException("the app did not start");
         var output = process.StandardOutput.ReadToEndAsync();
         var error = process.StandardError.ReadToEndAsync();
-        using var cancel = new CancellationTokenSource(Timeout);
+        using var cancel = new CancellationTokenSource(_timeout);
         try
         {
             await process.WaitForExitAsync(cancel.Token);
@@ -46,7 +46,7 @@ public static class AppRun
         catch (OperationCanceledException)
         {
             process.Kill(entireProcessTree: true);
-            throw new TimeoutException($"the app did not exit within {Timeout.TotalSeconds} s");
+            throw new TimeoutException($"the app did not exit within {_timeout.TotalSeconds} s");
         }
 
         return new Result(process.ExitCode, await output, await error);

@@ -11,7 +11,7 @@ namespace App.Tests;
 /// </summary>
 public sealed class PngImage
 {
-    private static readonly byte[] Signature = [137, 80, 78, 71, 13, 10, 26, 10];
+    private static readonly byte[] _signature = [137, 80, 78, 71, 13, 10, 26, 10];
 
     private PngImage(int width, int height, uint[] pixels)
     {
@@ -32,14 +32,14 @@ public sealed class PngImage
     public static PngImage Read(string path)
     {
         var bytes = File.ReadAllBytes(path);
-        if (bytes.Length < Signature.Length || !bytes.AsSpan(0, Signature.Length).SequenceEqual(Signature))
+        if (bytes.Length < _signature.Length || !bytes.AsSpan(0, _signature.Length).SequenceEqual(_signature))
         {
             throw new InvalidDataException("not a PNG file: bad signature");
         }
 
         int width = 0, height = 0, channels = 0;
         using var compressed = new MemoryStream();
-        var offset = Signature.Length;
+        var offset = _signature.Length;
         var ended = false;
         while (!ended)
         {

@@ -8,7 +8,7 @@ namespace App.Tests;
 /// </summary>
 public sealed class XDisplayFixture : IAsyncLifetime
 {
-    private static readonly TimeSpan StartTimeout = TimeSpan.FromSeconds(15);
+    private static readonly TimeSpan _startTimeout = TimeSpan.FromSeconds(15);
 
     private Process? _xvfb;
 
@@ -48,7 +48,7 @@ public sealed class XDisplayFixture : IAsyncLifetime
         _ = _xvfb.StandardError.ReadToEndAsync();
         try
         {
-            var number = await _xvfb.StandardOutput.ReadLineAsync().WaitAsync(StartTimeout);
+            var number = await _xvfb.StandardOutput.ReadLineAsync().WaitAsync(_startTimeout);
             if (string.IsNullOrWhiteSpace(number))
             {
                 Unavailable = $"Xvfb exited without a display (exit code {(_xvfb.HasExited ? _xvfb.ExitCode : -1)})";
@@ -59,7 +59,7 @@ public sealed class XDisplayFixture : IAsyncLifetime
         }
         catch (TimeoutException)
         {
-            Unavailable = $"Xvfb gave no display within {StartTimeout.TotalSeconds} s";
+            Unavailable = $"Xvfb gave no display within {_startTimeout.TotalSeconds} s";
         }
     }
 
