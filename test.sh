@@ -22,7 +22,8 @@ if [ -z "${DISPLAY:-}" ]; then
   fi
   if command -v Xvfb >/dev/null 2>&1; then
     # -displayfd: Xvfb picks a free display itself and writes its number once it accepts clients.
-    Xvfb -displayfd 1 -screen 0 1280x1024x24 -nolisten tcp >"$results/display" 2>"$results/xvfb.log" &
+    # -noreset: a server resets when its last client leaves, and refuses windows meanwhile.
+    Xvfb -displayfd 1 -screen 0 1280x1024x24 -nolisten tcp -noreset >"$results/display" 2>"$results/xvfb.log" &
     xvfb_pid=$!
     for _ in $(seq 100); do
       [ -s "$results/display" ] && break

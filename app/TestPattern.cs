@@ -6,7 +6,7 @@ namespace App;
 /// <summary>
 /// The picture the window shows until the game draws its own scene: a grid, four coloured corner
 /// markers (so a flipped or cropped capture is easy to spot), a marker circling the centre once every
-/// two seconds of frames, the frame number and the pointer.
+/// two seconds of frames, and the frame number; the pointer is drawn over the scene.
 /// </summary>
 public static class TestPattern
 {
@@ -26,7 +26,7 @@ public static class TestPattern
 
     private static Color GridLine => new(48, 56, 76, 255);
 
-    public static void Draw(int width, int height, long frame, Vector2 pointer, bool pointerDown)
+    public static void DrawBackground(int width, int height, long frame)
     {
         Raylib.ClearBackground(Background);
         for (var x = GridStep; x < width; x += GridStep)
@@ -51,7 +51,10 @@ public static class TestPattern
         Raylib.DrawCircleV(centre + (radius * new Vector2(MathF.Cos(angle), MathF.Sin(angle))), 18f, Color.Orange);
 
         Utf8Text.DrawNumber("frame ", frame, CornerSize + 12, 14, 24, Color.RayWhite);
+    }
 
+    public static void DrawPointer(Vector2 pointer, bool pointerDown)
+    {
         Raylib.DrawLineV(pointer - new Vector2(12, 0), pointer + new Vector2(12, 0), Color.RayWhite);
         Raylib.DrawLineV(pointer - new Vector2(0, 12), pointer + new Vector2(0, 12), Color.RayWhite);
         if (pointerDown)

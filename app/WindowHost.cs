@@ -1,8 +1,8 @@
-using Raylib_cs;
+using Engine;
 
 namespace App;
 
-/// <summary>Runs the game in a native window through Raylib.</summary>
+/// <summary>Runs the engine in a native window through Raylib.</summary>
 public static class WindowHost
 {
     public const int DefaultWidth = 540;
@@ -11,57 +11,27 @@ public static class WindowHost
 
     public static int Run(HostOptions options)
     {
-        if (X11Display.WhyUnavailable() is { } reason)
+        var engine = new EngineLoop(new EngineOptions { Seed = options.Seed });
+        var renderer = new RaylibRenderer();
+        using var signals = new TerminationSignals();
+        if (!RaylibWindow.TryOpen(DefaultWidth, DefaultHeight, Title, renderer, signals, out var window, out var whyNot))
         {
-            Console.Error.WriteLine($"BaseDefence: cannot open the window: {reason}");
+            Console.Error.WriteLine($"BaseDefence: cannot open the window: {whyNot}");
             return Program.ExitFailed;
         }
 
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
-        Raylib.InitWindow(DefaultWidth, DefaultHeight, Title);
-        if (!Raylib.IsWindowReady())
+        using (window)
         {
-            Console.Error.WriteLine("BaseDefence: cannot open the window: the window library failed to start");
-            return Program.ExitFailed;
-        }
-
-        try
-        {
-            Raylib.SetExitKey(KeyboardKey.Null);
-            Raylib.SetTargetFPS(60);
-            long frame = 0;
-            var screenshotWritten = true;
-            while (!Raylib.WindowShouldClose())
-            {
-                frame++;
-                var last = options.Frames is { } frames && frame >= frames;
-                Raylib.BeginDrawing();
-                TestPattern.Draw(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), frame, Raylib.GetMousePosition(),
-                    Raylib.IsMouseButtonDown(MouseButton.Left));
-                if (last && options.ScreenshotPath is { } path)
-                {
-                    screenshotWritten = ScreenCapture.TryWritePng(path);
-                }
-
-                Raylib.EndDrawing();
-                if (last)
-                {
-                    break;
-                }
-            }
-
-            if (!screenshotWritten)
+            engine.Renderer = renderer;
+            PlaceholderScene.Build(engine.Scene);
+            engine.Log.Log("window open");
+            if (!new WindowLoop(engine, window).Run(options.Frames, options.ScreenshotPath))
             {
                 Console.Error.WriteLine($"BaseDefence: could not write the screenshot to '{options.ScreenshotPath}'");
                 return Program.ExitFailed;
             }
+        }
 
-            return Program.ExitOk;
-        }
-        finally
-        {
-            Raylib.CloseWindow();
-        }
+        return Program.ExitOk;
     }
 }

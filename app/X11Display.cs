@@ -1,41 +1,66 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
 
 namespace App;
 
 /// <summary>
-/// Checks that an X display can be opened before the window is created: the native window library
-/// crashes the process, instead of failing, when it has no display to talk to.
+/// A connection to the X display, opened before the window is created: the native window library
+/// crashes the process, instead of failing, when it has no display to talk to. Keep it open until the
+/// window is up: an X server resets when its last client leaves, and a window opened during that
+/// reset fails.
 /// </summary>
-public static partial class X11Display
+public sealed partial class X11Display : IDisposable
 {
-    /// <summary>Null when a window can be tried, otherwise why not.</summary>
-    public static string? WhyUnavailable()
+    private IntPtr _display;
+
+    private X11Display(IntPtr display)
     {
+        _display = display;
+    }
+
+    /// <summary>Opens the connection, or says why a window cannot be opened.</summary>
+    public static bool TryOpen([NotNullWhen(true)] out X11Display? display, [NotNullWhen(false)] out string? whyNot)
+    {
+        display = null;
+        whyNot = null;
         if (!OperatingSystem.IsLinux())
         {
-            return null;
+            display = new X11Display(IntPtr.Zero);
+            return true;
         }
 
         var name = Environment.GetEnvironmentVariable("DISPLAY");
         if (string.IsNullOrEmpty(name))
         {
-            return "no X display: DISPLAY is not set";
+            whyNot = "no X display: DISPLAY is not set";
+            return false;
         }
 
         try
         {
-            var display = XOpenDisplay(IntPtr.Zero);
-            if (display == IntPtr.Zero)
+            var connection = XOpenDisplay(IntPtr.Zero);
+            if (connection == IntPtr.Zero)
             {
-                return $"cannot open the X display '{name}'";
+                whyNot = $"cannot open the X display '{name}'";
+                return false;
             }
 
-            _ = XCloseDisplay(display);
-            return null;
+            display = new X11Display(connection);
+            return true;
         }
         catch (DllNotFoundException)
         {
-            return "the X11 client library (libX11.so.6) is not installed";
+            whyNot = "the X11 client library (libX11.so.6) is not installed";
+            return false;
+        }
+    }
+
+    public void Dispose()
+    {
+        if (_display != IntPtr.Zero)
+        {
+            _ = XCloseDisplay(_display);
+            _display = IntPtr.Zero;
         }
     }
 

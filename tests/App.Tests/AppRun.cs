@@ -9,9 +9,83 @@ public static class AppRun
 
     public sealed record Result(int ExitCode, string Output, string Error);
 
-    public static async Task<Result> StartAsync(IEnumerable<string> args, string dataFolder, string? display)
+    /// <summary>Once the app writes a line containing <paramref name="whenOutput"/>, <paramref name="then"/> runs with its process id.</summary>
+    public static async Task<Result> StartAsync(
+        IEnumerable<string> args,
+        string dataFolder,
+        string? display,
+        string? whenOutput = null,
+        Func<int, Task>? then = null)
     {
-        var appDll = typeof(HostOptions).Assembly.Location;
+        using var process = new Process { StartInfo = StartInfo(args, dataFolder, display) };
+        var output = new StringWriter();
+        var error = new StringWriter();
+        var seen = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        process.OutputDataReceived += (_, line) =>
+        {
+            if (line.Data is null)
+            {
+                return;
+            }
+
+            lock (output)
+            {
+                output.WriteLine(line.Data);
+            }
+
+            if (whenOutput is not null && line.Data.Contains(whenOutput, StringComparison.Ordinal))
+            {
+                seen.TrySetResult();
+            }
+        };
+        process.ErrorDataReceived += (_, line) =>
+        {
+            lock (error)
+            {
+                error.WriteLine(line.Data);
+            }
+        };
+
+        process.Start();
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        using var cancel = new CancellationTokenSource(_timeout);
+        try
+        {
+            if (then is not null)
+            {
+                await Task.WhenAny(seen.Task, process.WaitForExitAsync(cancel.Token)).Unwrap();
+                if (seen.Task.IsCompleted)
+                {
+                    await then(process.Id);
+                }
+            }
+
+            await process.WaitForExitAsync(cancel.Token);
+        }
+        catch (OperationCanceledException)
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException($"the app did not exit within {_timeout.TotalSeconds} s");
+        }
+
+        lock (output)
+        {
+            lock (error)
+            {
+                return new Result(process.ExitCode, output.ToString(), error.ToString());
+            }
+        }
+    }
+
+    public static async Task SendTerminationSignalAsync(int processId)
+    {
+        using var kill = Process.Start("kill", ["-TERM", processId.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
+        await kill.WaitForExitAsync();
+    }
+
+    private static ProcessStartInfo StartInfo(IEnumerable<string> args, string dataFolder, string? display)
+    {
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
             RedirectStandardOutput = true,
@@ -19,7 +93,7 @@ public static class AppRun
             UseShellExecute = false,
             WorkingDirectory = dataFolder,
         };
-        start.ArgumentList.Add(appDll);
+        start.ArgumentList.Add(typeof(HostOptions).Assembly.Location);
         foreach (var arg in args)
         {
             start.ArgumentList.Add(arg);
@@ -35,20 +109,6 @@ public static class AppRun
             start.Environment["DISPLAY"] = display;
         }
 
-        using var process = Process.Start(start) ?? throw new InvalidOperationException("the app did not start");
-        var output = process.StandardOutput.ReadToEndAsync();
-        var error = process.StandardError.ReadToEndAsync();
-        using var cancel = new CancellationTokenSource(_timeout);
-        try
-        {
-            await process.WaitForExitAsync(cancel.Token);
-        }
-        catch (OperationCanceledException)
-        {
-            process.Kill(entireProcessTree: true);
-            throw new TimeoutException($"the app did not exit within {_timeout.TotalSeconds} s");
-        }
-
-        return new Result(process.ExitCode, await output, await error);
+        return start;
     }
 }

@@ -38,7 +38,8 @@ public sealed class XDisplayFixture : IAsyncLifetime
         }
 
         // -displayfd 1: Xvfb picks a free display number itself and prints it once it accepts clients.
-        var start = new ProcessStartInfo(xvfb, ["-displayfd", "1", "-screen", "0", "1280x1024x24", "-nolisten", "tcp"])
+        // -noreset: a server resets when its last client leaves and refuses windows meanwhile.
+        var start = new ProcessStartInfo(xvfb, ["-displayfd", "1", "-screen", "0", "1280x1024x24", "-nolisten", "tcp", "-noreset"])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
