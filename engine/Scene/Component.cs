@@ -32,7 +32,7 @@ public abstract class Component
             }
 
             _enabled = value;
-            Owner.Scene.Refresh(this);
+            Owner?.Scene.Refresh(this);
         }
     }
 
@@ -46,6 +46,9 @@ public abstract class Component
     internal bool IsRemoved { get; set; }
 
     internal bool HasUpdate { get; private set; }
+
+    /// <summary>Routines of this component still registered with the runner.</summary>
+    internal int RoutineCount { get; set; }
 
     public T? GetComponent<T>() where T : class => Owner.GetComponent<T>();
 
