@@ -11,7 +11,7 @@ public static class WindowHost
 
     public static int Run(HostOptions options)
     {
-        var engine = new EngineLoop(new EngineOptions { Seed = options.Seed });
+        var engine = CreateEngine(options);
         var renderer = new RaylibRenderer();
         using var signals = new TerminationSignals();
         if (!RaylibWindow.TryOpen(DefaultWidth, DefaultHeight, Title, renderer, signals, out var window, out var whyNot))
@@ -34,4 +34,6 @@ public static class WindowHost
 
         return Program.ExitOk;
     }
+
+    public static EngineLoop CreateEngine(HostOptions options) => new(new EngineOptions { Seed = options.Seed });
 }

@@ -2,32 +2,30 @@ using Engine;
 
 namespace App.Tests;
 
-/// <summary>A scripted window: what it reports depends on the number of the frame about to run (from 1).</summary>
-public sealed class FakeWindow : IHostWindow
+/// <summary>
+/// A scripted window that is also the engine's renderer, as the real one is: what it reports depends
+/// on the number of the frame about to be drawn (from 1), and a capture is taken when a frame is drawn.
+/// </summary>
+public sealed class FakeWindow : IHostWindow, IRenderer
 {
-    private readonly EngineLoop _engine;
+    private string? _pendingCapture;
 
-    public FakeWindow(EngineLoop engine)
-    {
-        _engine = engine;
-    }
+    public int? CloseAtFrame { get; set; }
 
-    public int? CloseAtFrame { get; init; }
+    public Func<int, bool> MinimisedAt { get; set; } = _ => false;
 
-    public Func<int, bool> MinimisedAt { get; init; } = _ => false;
+    public Func<int, bool> FocusedAt { get; set; } = _ => true;
 
-    public Func<int, bool> FocusedAt { get; init; } = _ => true;
-
-    public bool FailCaptures { get; init; }
+    public bool FailCaptures { get; set; }
 
     public List<int> FrameRates { get; } = [];
 
-    /// <summary>Frame numbers for which a capture was requested, and the path.</summary>
+    /// <summary>The frames captured, and the path each went to.</summary>
     public List<(int Frame, string Path)> Captures { get; } = [];
 
-    public int FramesStarted { get; private set; }
+    public int FramesDrawn { get; private set; }
 
-    private int NextFrame => FramesStarted + 1;
+    private int NextFrame => FramesDrawn + 1;
 
     public bool CloseRequested => NextFrame >= CloseAtFrame;
 
@@ -41,7 +39,24 @@ public sealed class FakeWindow : IHostWindow
 
     public void SetTargetFrameRate(int framesPerSecond) => FrameRates.Add(framesPerSecond);
 
-    public void ReadInput(InputState input) => FramesStarted++;
+    public void ReadInput(InputState input)
+    {
+    }
 
-    public void CaptureNextFrame(string path) => Captures.Add((_engine.Time.FrameCount, path));
+    public void CaptureNextFrame(string path) => _pendingCapture = path;
+
+    public void BeginFrame() => FramesDrawn++;
+
+    public void DrawShape(in ShapeDraw shape)
+    {
+    }
+
+    public void EndFrame()
+    {
+        if (_pendingCapture is { } path)
+        {
+            Captures.Add((FramesDrawn, path));
+            _pendingCapture = null;
+        }
+    }
 }

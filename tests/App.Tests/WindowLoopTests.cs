@@ -5,26 +5,30 @@ namespace App.Tests;
 public class WindowLoopTests
 {
     private readonly EngineLoop _engine = new(new EngineOptions { LogOutput = TextWriter.Null, LogError = TextWriter.Null });
+    private readonly FakeWindow _window = new();
+
+    // Each pause or resume with the number of frames run before it.
     private readonly List<string> _events = [];
 
     public WindowLoopTests()
     {
-        _engine.Application.PauseChanged += paused => _events.Add($"{(paused ? "pause" : "resume")}@{_engine.Time.FrameCount}");
+        _engine.Renderer = _window;
+        _engine.Application.PauseChanged += paused => _events.Add($"{(paused ? "pause" : "resume")}@{_window.FramesDrawn}");
         _engine.Application.Quitting += () => _events.Add("quit");
     }
 
     [Fact]
     public void Closing_the_window_runs_that_frame_then_pauses_before_quitting()
     {
-        var window = new FakeWindow(_engine) { CloseAtFrame = 4 };
+        _window.CloseAtFrame = 4;
 
-        var ok = new WindowLoop(_engine, window).Run(maxFrames: null, screenshotPath: "last.png");
+        var ok = new WindowLoop(_engine, _window).Run(maxFrames: null, screenshotPath: "last.png");
 
         Assert.True(ok);
-        Assert.Equal(4, window.FramesStarted);
-        Assert.Equal([(4, "last.png")], window.Captures);
+        Assert.Equal(4, _window.FramesDrawn);
+        Assert.Equal([(4, "last.png")], _window.Captures);
         // The main save is written on pause: a close that skipped it would lose progress.
-        Assert.Equal(["pause@5", "quit"], _events);
+        Assert.Equal(["pause@4", "quit"], _events);
         Assert.False(_engine.Application.IsPlaying);
     }
 
@@ -33,52 +37,47 @@ public class WindowLoopTests
     [InlineData(30)]
     public void A_frame_limit_runs_exactly_that_many_frames_and_captures_the_last(int frames)
     {
-        var window = new FakeWindow(_engine);
 
-        new WindowLoop(_engine, window).Run(frames, "shot.png");
+        new WindowLoop(_engine, _window).Run(frames, "shot.png");
 
-        Assert.Equal(frames, window.FramesStarted);
-        Assert.Equal([(frames, "shot.png")], window.Captures);
-        Assert.Equal(["pause@" + (frames + 1), "quit"], _events);
+        Assert.Equal(frames, _window.FramesDrawn);
+        Assert.Equal([(frames, "shot.png")], _window.Captures);
+        Assert.Equal([$"pause@{frames}", "quit"], _events);
     }
 
     [Fact]
     public void Minimising_or_losing_focus_pauses_and_coming_back_resumes()
     {
-        var window = new FakeWindow(_engine)
-        {
-            MinimisedAt = frame => frame is 3 or 4,
-            FocusedAt = frame => frame != 7,
-        };
+        _window.MinimisedAt = frame => frame is 3 or 4;
+        _window.FocusedAt = frame => frame != 7;
 
-        new WindowLoop(_engine, window).Run(maxFrames: 9, screenshotPath: null);
+        new WindowLoop(_engine, _window).Run(maxFrames: 9, screenshotPath: null);
 
-        Assert.Equal(["pause@3", "resume@5", "pause@7", "resume@8", "pause@10", "quit"], _events);
-        Assert.Empty(window.Captures);
+        Assert.Equal(["pause@2", "resume@4", "pause@6", "resume@7", "pause@9", "quit"], _events);
+        Assert.Empty(_window.Captures);
     }
 
     [Fact]
     public void Paces_frames_at_60_until_the_game_sets_its_own_rate()
     {
-        var window = new FakeWindow(_engine);
         var setter = _engine.Scene.Create("rate").AddComponent<RateSetter>();
         setter.AtFrame = 2;
         setter.Rate = 30;
 
-        new WindowLoop(_engine, window).Run(maxFrames: 3, screenshotPath: null);
+        new WindowLoop(_engine, _window).Run(maxFrames: 3, screenshotPath: null);
 
-        Assert.Equal([60, 60, 30], window.FrameRates);
+        Assert.Equal([60, 60, 30], _window.FrameRates);
     }
 
     [Fact]
     public void A_screenshot_that_cannot_be_written_fails_the_run_after_an_orderly_quit()
     {
-        var window = new FakeWindow(_engine) { FailCaptures = true };
+        _window.FailCaptures = true;
 
-        var ok = new WindowLoop(_engine, window).Run(maxFrames: 2, screenshotPath: "nowhere.png");
+        var ok = new WindowLoop(_engine, _window).Run(maxFrames: 2, screenshotPath: "nowhere.png");
 
         Assert.False(ok);
-        Assert.Equal(["pause@3", "quit"], _events);
+        Assert.Equal(["pause@2", "quit"], _events);
     }
 
     private sealed class RateSetter : Component
