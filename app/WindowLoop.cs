@@ -4,7 +4,8 @@ namespace App;
 
 /// <summary>
 /// Drives the engine's frame loop from a window: input, pause on focus loss or minimising, the
-/// target frame rate, and an orderly end (pause, then quit) however the run ends.
+/// target frame rate, and an orderly end (pause, then quit) when the window closes or the frame
+/// limit is reached.
 /// </summary>
 public sealed class WindowLoop(EngineLoop engine, IHostWindow window)
 {
