@@ -123,7 +123,7 @@ public static class PlixReflection
         {
             if (type.BaseType == typeof(T))
             {
-                return (T?)Activator.CreateInstance(type);
+                return (T)PlixConstruct.New(type);
             }
         }
 

@@ -48,7 +48,7 @@ public sealed class PlixServicesContext(IPlixServicesInitData initData) : IPlixS
             return (T)service;
         }
 
-        var created = new T();
+        var created = PlixConstruct.New<T>();
         _typeToService.Add(typeof(T), created);
         return created;
     }

@@ -39,6 +39,25 @@ public class PlixInjectorTests
     }
 
     [Fact]
+    public void Interface_fields_match_only_their_own_definition_never_an_extended_one()
+    {
+        _injector.AddSource(_source, typeof(IView<>), "MakeView", PlixInjector.EMethodType.GenericAcceptGenericArgument);
+        var unmatched = new FullAndPlainViews();
+        _injector.InjectInto(unmatched);
+
+        Assert.Null(unmatched.Full);
+        Assert.NotNull(unmatched.Plain);
+
+        _injector.AddSource(_source, typeof(IFullView<>), "MakeFullView", PlixInjector.EMethodType.GenericAcceptGenericArgument);
+        var matched = new FullAndPlainViews();
+        _injector.InjectInto(matched);
+
+        Assert.IsType<FullView<int>>(matched.Full);
+        Assert.Same(unmatched.Plain, matched.Plain);
+        Assert.Equal(["MakeView<Int32>", "MakeFullView<Int32>"], _source.Calls);
+    }
+
+    [Fact]
     public void Simple_call_takes_no_argument_and_field_info_calls_share_the_first_object()
     {
         _injector.AddSource(_source, typeof(Thing), "MakePlain", PlixInjector.EMethodType.Simple);
@@ -147,6 +166,16 @@ public class PlixInjectorTests
         public IView<int>? Ints => _ints;
 
         public IView<string>? Strings => _strings;
+    }
+
+    private sealed class FullAndPlainViews
+    {
+        private readonly IFullView<int>? _full;
+        private readonly IView<int>? _plain;
+
+        public IFullView<int>? Full => _full;
+
+        public IView<int>? Plain => _plain;
     }
 
     private sealed class HoldsThings

@@ -82,6 +82,13 @@ public class PlixReflectionTests
         Assert.Null(InstantiateGameTypeWithBaseType<PlixFilter>());
     }
 
+    [Fact]
+    public void Game_type_whose_constructor_fails_passes_its_own_exception_on()
+    {
+        var ex = Assert.Throws<InvalidOperationException>(InstantiateGameTypeWithBaseType<FailingRoot>);
+        Assert.Equal("cannot construct", ex.Message);
+    }
+
     public static class Fixture
     {
         public struct RecA : IPlixEntrySignal;
@@ -159,6 +166,13 @@ public class PlixReflectionTests
         public sealed class FirstDirect : GameRoot;
 
         public sealed class SecondDirect : GameRoot;
+
+        public abstract class FailingRoot;
+
+        public sealed class FailingDirect : FailingRoot
+        {
+            public FailingDirect() => throw new InvalidOperationException("cannot construct");
+        }
 
         public sealed class GrandchildFilter : PlixFilter<CompC>;
     }

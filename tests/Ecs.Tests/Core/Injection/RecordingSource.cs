@@ -15,6 +15,12 @@ public sealed class RecordingSource
         return ReturnsNull ? null : new View<T>();
     }
 
+    public IFullView<T> MakeFullView<T>()
+    {
+        Calls.Add("MakeFullView<" + typeof(T).Name + ">");
+        return new FullView<T>();
+    }
+
     public T MakeThing<T>()
         where T : Thing, new()
     {
@@ -39,6 +45,10 @@ public sealed class RecordingSource
     public interface IView<T>;
 
     public sealed class View<T> : IView<T>;
+
+    public interface IFullView<T> : IView<T>;
+
+    public sealed class FullView<T> : IFullView<T>;
 
     public class Thing;
 

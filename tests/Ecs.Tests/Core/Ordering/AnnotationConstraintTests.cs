@@ -25,6 +25,13 @@ public class AnnotationConstraintTests
     }
 
     [Fact]
+    public void Before_a_system_outside_the_list_places_it_when_an_after_all_walk_reaches_it()
+    {
+        // The band walk draws Outside into band -1, so it is sorted with that band.
+        Assert.Equal(["Plain", "LastPrecedesOutside", "Outside"], Order(typeof(Outsiders.LastPrecedesOutside), typeof(Outsiders.Plain)));
+    }
+
+    [Fact]
     public void Annotation_cycle_is_named_by_the_verbose_check_after_annotations()
     {
         var report = SortingReport(true, typeof(Ring.A), typeof(Ring.B), typeof(Ring.C));
@@ -79,6 +86,10 @@ public class AnnotationConstraintTests
 
         [PlixBefore(typeof(Outside))]
         public class PrecedesOutside;
+
+        [PlixAfterAll(0)]
+        [PlixBefore(typeof(Outside))]
+        public class LastPrecedesOutside;
     }
 
     private static class Ring

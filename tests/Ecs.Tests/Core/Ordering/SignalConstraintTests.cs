@@ -61,6 +61,14 @@ public class SignalConstraintTests
     }
 
     [Fact]
+    public void Predecessors_come_by_read_field_order_then_by_annotation_whatever_the_list_order()
+    {
+        Assert.Equal(
+            ["WriterA", "WriterOfT", "Extra", "ReaderOfBothAfterExtra"],
+            Order(typeof(ReaderOfBothAfterExtra), typeof(Extra), typeof(WriterOfT), typeof(WriterA)));
+    }
+
+    [Fact]
     public void Self_cyclic_system_in_a_list_of_two_fails_with_the_report()
     {
         var report = SortingReport(typeof(Unrelated), typeof(ReadsAndWrites));
@@ -105,6 +113,15 @@ public class SignalConstraintTests
     private class WriterOfT { private readonly IPlixSignalWrite<Sig.T>? _t; }
 
     private class ReaderOfBoth
+    {
+        private readonly IPlixSignalRead<Sig.S>? _s;
+        private readonly IPlixSignalRead<Sig.T>? _t;
+    }
+
+    private class Extra;
+
+    [PlixAfter(typeof(Extra))]
+    private class ReaderOfBothAfterExtra
     {
         private readonly IPlixSignalRead<Sig.S>? _s;
         private readonly IPlixSignalRead<Sig.T>? _t;

@@ -33,4 +33,9 @@ public static class FixtureServices
     {
         protected override void OnInit(IPlixServicesContext services) => throw new InvalidOperationException("broken");
     }
+
+    public sealed class FailingCtor : RecordingService
+    {
+        public FailingCtor() => throw new InvalidOperationException("cannot construct");
+    }
 }

@@ -80,6 +80,17 @@ public class PlixServicesContextTests
         Assert.StartsWith("services Ecs.Tests.Core.Services.Failing is already initing", ex.Message, StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData("get")]
+    [InlineData("lazy")]
+    public void A_failing_constructor_arrives_unwrapped_and_registers_nothing(string how)
+    {
+        Action create = how == "get" ? () => _services.Get<FailingCtor>() : () => _services.GetLazy<FailingCtor>();
+
+        Assert.Equal("cannot construct", Assert.Throws<InvalidOperationException>(create).Message);
+        Assert.Equal("cannot construct", Assert.Throws<InvalidOperationException>(create).Message);
+    }
+
     [Fact]
     public void Second_init_of_a_service_is_refused()
     {

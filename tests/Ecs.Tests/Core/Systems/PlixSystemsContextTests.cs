@@ -167,6 +167,21 @@ public class PlixSystemsContextTests
     }
 
     [Fact]
+    public void Resume_raising_during_a_switch_leaves_the_group_active_for_the_next_run()
+    {
+        _a.OnResume = () => throw new InvalidOperationException("resume failed");
+        _context.RequestSwitchOnNextRun(0);
+
+        Assert.Equal("resume failed", Assert.Throws<InvalidOperationException>(_context.Run).Message);
+        _a.OnResume = null;
+        _log.Take();
+
+        // The pending request now names the active group and is dropped; the group runs.
+        _context.Run();
+        Assert.Equal(["A.Run"], _log.Take());
+    }
+
+    [Fact]
     public void Pause_raising_makes_every_later_run_retry_the_switch_and_fail()
     {
         _context.RequestSwitchOnNextRun(0);
