@@ -9,21 +9,34 @@ xvfb_pid=""
 cleanup() { [ -n "$xvfb_pid" ] && kill "$xvfb_pid" 2>/dev/null || true; rm -rf "$results"; }
 trap cleanup EXIT
 
+# What the window needs besides the X server: Mesa's software OpenGL and the X libraries the window
+# library loads at run time.
+window_packages="xvfb libgl1 libgl1-mesa-dri libx11-6 libxrandr2 libxinerama1 libxcursor1 libxi6"
+
 if [ -z "${DISPLAY:-}" ]; then
-  if ! command -v Xvfb >/dev/null 2>&1 && [ "$(id -u)" = 0 ] && command -v apt-get >/dev/null 2>&1; then
-    echo "installing xvfb..."
-    (apt-get update -qq && DEBIAN_FRONTEND=noninteractive apt-get install -y -qq xvfb >/dev/null) \
+  if [ "$(id -u)" = 0 ] && command -v apt-get >/dev/null 2>&1 \
+      && ! dpkg -s $window_packages >/dev/null 2>&1; then
+    echo "installing xvfb and Mesa..."
+    (apt-get update -qq && DEBIAN_FRONTEND=noninteractive apt-get install -y -qq $window_packages >/dev/null) \
       || echo "could not install xvfb; the window test will be skipped"
   fi
   if command -v Xvfb >/dev/null 2>&1; then
-    for n in $(seq 90 140); do
-      [ -e "/tmp/.X11-unix/X$n" ] || [ -e "/tmp/.X$n-lock" ] && continue
-      Xvfb ":$n" -screen 0 1280x1024x24 -nolisten tcp >/dev/null 2>&1 &
-      xvfb_pid=$!
-      sleep 1
-      if kill -0 "$xvfb_pid" 2>/dev/null; then export DISPLAY=":$n"; break; fi
-      xvfb_pid=""
+    # -displayfd: Xvfb picks a free display itself and writes its number once it accepts clients.
+    # -noreset: a server resets when its last client leaves, and refuses windows meanwhile.
+    Xvfb -displayfd 1 -screen 0 1280x1024x24 -nolisten tcp -noreset >"$results/display" 2>"$results/xvfb.log" &
+    xvfb_pid=$!
+    for _ in $(seq 100); do
+      [ -s "$results/display" ] && break
+      kill -0 "$xvfb_pid" 2>/dev/null || break
+      sleep 0.1
     done
+    if [ -s "$results/display" ]; then
+      export DISPLAY=":$(head -1 "$results/display")"
+    else
+      echo "Xvfb did not start: $(tail -1 "$results/xvfb.log" 2>/dev/null)"
+      kill "$xvfb_pid" 2>/dev/null || true
+      xvfb_pid=""
+    fi
   fi
 fi
 echo "DISPLAY=${DISPLAY:-none}"

@@ -3,6 +3,8 @@ namespace Engine;
 /// <summary>
 /// Single-thread synchronization context pumped by the frame loop once per frame. Work posted from
 /// any thread (await continuations, HTTP completions, logs) runs on the main thread at the next pump.
+/// The main thread is the one that creates the context; it should be a dedicated thread, not a pool
+/// thread, which could later run unrelated work under the same thread id.
 /// </summary>
 public sealed class MainThreadContext : SynchronizationContext
 {

@@ -194,8 +194,16 @@ public sealed class FramesTests : IDisposable
     }
 
     [Fact]
-    public async Task Frame_waits_refuse_to_be_made_off_the_main_thread() =>
-        await Assert.ThrowsAsync<InvalidOperationException>(() => Task.Run(() => Frames.NextFrame()));
+    public void Frame_waits_refuse_to_be_made_off_the_main_thread()
+    {
+        // A thread of its own: a pool thread could be the very thread that built the host.
+        Exception? failure = null;
+        var worker = new Thread(() => failure = Record.Exception(() => { _ = Frames.NextFrame(); }));
+        worker.Start();
+        worker.Join();
+
+        Assert.IsType<InvalidOperationException>(failure);
+    }
 
     [Fact]
     public void Forget_logs_a_failure_as_an_exception_and_ignores_cancellation()

@@ -38,6 +38,32 @@ public sealed class RoutineTests : IDisposable
         Assert.False(routine.IsRunning);
     }
 
+    [Theory]
+    // Whatever the first yield is, nothing past it runs inside start, and a zero wait ends next frame.
+    [InlineData("null")]
+    [InlineData("seconds0")]
+    [InlineData("until-true")]
+    public void A_routine_that_yields_at_once_runs_its_rest_in_the_next_frame(string firstYield)
+    {
+        IEnumerator Body()
+        {
+            yield return firstYield switch
+            {
+                "seconds0" => new WaitForSeconds(0f),
+                "until-true" => new WaitUntil(() => true),
+                _ => null,
+            };
+            _log.Add("rest" + Frame);
+        }
+
+        var routine = _owner.StartRoutine(Body());
+        Assert.Empty(_log);
+        Assert.True(routine.IsRunning);
+
+        _t.Host.Step(2);
+        Assert.Equal(["rest1"], _log);
+    }
+
     [Fact]
     public void A_routine_that_ends_without_waiting_completes_inside_start()
     {

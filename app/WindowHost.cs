@@ -1,0 +1,39 @@
+using Engine;
+
+namespace App;
+
+/// <summary>Runs the engine in a native window through Raylib.</summary>
+public static class WindowHost
+{
+    public const int DefaultWidth = 540;
+    public const int DefaultHeight = 960;
+    private const string Title = "Base Defence";
+
+    public static int Run(HostOptions options)
+    {
+        var engine = CreateEngine(options);
+        var renderer = new RaylibRenderer();
+        using var signals = new TerminationSignals();
+        if (!RaylibWindow.TryOpen(DefaultWidth, DefaultHeight, Title, renderer, signals, out var window, out var whyNot))
+        {
+            Console.Error.WriteLine($"BaseDefence: cannot open the window: {whyNot}");
+            return Program.ExitFailed;
+        }
+
+        using (window)
+        {
+            engine.Renderer = renderer;
+            PlaceholderScene.Build(engine.Scene);
+            engine.Log.Log("window open");
+            if (!new WindowLoop(engine, window).Run(options.Frames, options.ScreenshotPath))
+            {
+                Console.Error.WriteLine($"BaseDefence: could not write the screenshot to '{options.ScreenshotPath}'");
+                return Program.ExitFailed;
+            }
+        }
+
+        return Program.ExitOk;
+    }
+
+    public static EngineLoop CreateEngine(HostOptions options) => new(new EngineOptions { Seed = options.Seed });
+}

@@ -1,0 +1,131 @@
+using BenchmarkDotNet.Attributes;
+using Plix;
+using static Bench.Ecs.BenchRecords;
+
+namespace Bench.Ecs;
+
+/// <summary>
+/// Entity lifecycles and component add/remove pairs on 100,000 entities, after a first round has grown
+/// every array. Times are per entity (one create-and-destroy, or one add-and-remove pair).
+/// </summary>
+[Config(typeof(BenchConfig))]
+public class EntityBench
+{
+    private const int N = 100_000;
+
+    private PlixEcs _ecs = null!;
+    private IPlixCompFull<A> _a = null!;
+    private IPlixCompFull<B> _b = null!;
+    private IPlixCompFull<E> _unfiltered = null!;
+    private IPlixCompFull<Tag> _tag = null!;
+    private PlixEnt[] _ents = null!;
+    private PlixEnt[] _lifecycle = null!;
+
+    private A[] _plainA = null!;
+    private B[] _plainB = null!;
+    private int[] _plainGens = null!;
+    private int[] _plainFree = null!;
+    private bool[] _plainHasTag = null!;
+    private Tag[] _plainTag = null!;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        _ecs = new PlixEcs();
+        _a = _ecs.GetCompFull<A>();
+        _b = _ecs.GetCompFull<B>();
+        _unfiltered = _ecs.GetCompFull<E>();
+        _tag = _ecs.GetCompFull<Tag>();
+        // Filters that the lifecycle and the tag changes must keep current.
+        _ecs.GetFilter<PlixFilter<A, B>>();
+        _ecs.GetFilter<PlixFilter<A, Tag>>();
+        _ecs.GetFilter<PlixFilter<A>.Exc<Tag>>();
+        _ents = new PlixEnt[N];
+        for (int i = 0; i < N; i++)
+        {
+            _ents[i] = _ecs.CreateEnt();
+            _a.Add(_ents[i]);
+        }
+        _lifecycle = new PlixEnt[N];
+        CreateDestroy();
+
+        _plainA = new A[N * 2];
+        _plainB = new B[N * 2];
+        _plainGens = new int[N * 2];
+        _plainFree = new int[N];
+        _plainHasTag = new bool[N];
+        _plainTag = new Tag[N];
+        PlainCreateDestroy();
+        AddRemoveWithFilters();
+        AddRemoveWithoutFilters();
+    }
+
+    [Benchmark(Baseline = true, OperationsPerInvoke = N), BenchmarkCategory("create+destroy, 2 components")]
+    public void PlainCreateDestroy()
+    {
+        // Ids handed out after the 100,000 already alive, from a free stack, as the table does.
+        int freeCount = 0;
+        for (int i = 0; i < N; i++)
+        {
+            int id = N + i;
+            _plainGens[id]++;
+            _plainA[id] = default;
+            _plainA[id].X = i;
+            _plainB[id] = default;
+        }
+        for (int i = 0; i < N; i++)
+        {
+            _plainGens[N + i]++;
+            _plainFree[freeCount++] = N + i;
+        }
+    }
+
+    [Benchmark(OperationsPerInvoke = N), BenchmarkCategory("create+destroy, 2 components")]
+    public void CreateDestroy()
+    {
+        for (int i = 0; i < N; i++)
+        {
+            PlixEnt ent = _ecs.CreateEnt();
+            _a.Add(ent).X = i;
+            _b.Add(ent);
+            _lifecycle[i] = ent;
+        }
+        for (int i = 0; i < N; i++)
+        {
+            _ecs.DestroyEnt(_lifecycle[i]);
+        }
+    }
+
+    [Benchmark(Baseline = true, OperationsPerInvoke = N), BenchmarkCategory("add+remove")]
+    public void PlainAddRemove()
+    {
+        for (int i = 0; i < N; i++)
+        {
+            _plainHasTag[i] = true;
+            _plainTag[i] = default;
+            _plainHasTag[i] = false;
+        }
+    }
+
+    [Benchmark(OperationsPerInvoke = N), BenchmarkCategory("add+remove")]
+    public void AddRemoveWithoutFilters()
+    {
+        PlixEnt[] ents = _ents;
+        for (int i = 0; i < ents.Length; i++)
+        {
+            _unfiltered.Add(ents[i]);
+            _unfiltered.Remove(ents[i]);
+        }
+    }
+
+    [Benchmark(OperationsPerInvoke = N), BenchmarkCategory("add+remove")]
+    public void AddRemoveWithFilters()
+    {
+        PlixEnt[] ents = _ents;
+        for (int i = 0; i < ents.Length; i++)
+        {
+            _tag.Add(ents[i]);
+            _tag.Remove(ents[i]);
+        }
+    }
+}

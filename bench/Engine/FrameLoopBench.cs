@@ -1,0 +1,71 @@
+using System.Collections;
+using System.Numerics;
+using BenchmarkDotNet.Attributes;
+using Engine;
+
+namespace Bench.Engine;
+
+/// <summary>One headless frame over a scene of updating components, running routines, pending frame
+/// waits and debug shapes drawn to a renderer that discards them. The goal is no allocation per frame.</summary>
+[Config(typeof(BenchConfig))]
+[BenchmarkCategory("FrameLoop")]
+public class FrameLoopBench
+{
+    private HeadlessHost _host = null!;
+
+    [Params(1_000)]
+    public int Objects { get; set; }
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        _host = new HeadlessHost(new EngineOptions { Seed = 1, LogOutput = TextWriter.Null, LogError = TextWriter.Null });
+        _host.Engine.Renderer = new DiscardingRenderer();
+        for (var i = 0; i < Objects; i++)
+        {
+            var obj = _host.Scene.Create("o" + i);
+            obj.AddComponent<Mover>();
+            if (i % 5 == 0)
+            {
+                obj.AddComponent<DebugShape>().SortingOrder = i % 7;
+                obj.AddComponent<Mover>().StartRoutine(Ticker());
+            }
+        }
+
+        _host.Invoke(() => _ = WaitForever(_host.Engine.Frames));
+        _host.Step(10);
+    }
+
+    [Benchmark]
+    public void Frame() => _host.Step();
+
+    private static IEnumerator Ticker()
+    {
+        while (true)
+        {
+            yield return null;
+        }
+    }
+
+    private static async Task WaitForever(Frames frames) => await frames.WaitUntil(static () => false);
+
+    private sealed class Mover : Component
+    {
+        protected override void OnUpdate() => Transform.LocalPosition += Vector3.UnitX * Loop.Time.DeltaTime;
+    }
+
+    private sealed class DiscardingRenderer : IRenderer
+    {
+        public void BeginFrame()
+        {
+        }
+
+        public void DrawShape(in ShapeDraw shape)
+        {
+        }
+
+        public void EndFrame()
+        {
+        }
+    }
+}

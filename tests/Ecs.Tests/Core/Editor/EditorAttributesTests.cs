@@ -1,0 +1,43 @@
+using PlixEditor.Attributes;
+
+namespace Ecs.Tests.Core.Editor;
+
+public class EditorAttributesTests
+{
+    [Fact]
+    public void Table_array_without_ratios_holds_an_empty_array()
+    {
+        Assert.Empty(new TableArrayAttribute().RowRatio);
+        Assert.Equal([1f, 2f], new TableArrayAttribute(1f, 2f).RowRatio);
+    }
+
+    [Fact]
+    public void Ref_serialize_shows_a_foldout_unless_told_otherwise()
+    {
+        Assert.True(new RefSerializeAttribute("Kind", "Create").WithFoldout);
+        Assert.False(new RefSerializeAttribute("Kind", "Create", false).WithFoldout);
+    }
+
+    [Theory]
+    [InlineData(typeof(EOrder), new[] { "Zero", "One", "Two" })]
+    [InlineData(typeof(ESigned), new[] { "Min", "Minus", "Zero", "One" })]
+    public void Array_by_enum_keeps_the_member_names_in_value_order(Type enumType, string[] expected)
+    {
+        Assert.Equal(expected, new ArrayByEnumAttribute(enumType).Names);
+    }
+
+    private enum EOrder
+    {
+        Two = 2,
+        Zero = 0,
+        One = 1,
+    }
+
+    private enum ESigned : long
+    {
+        One = 1,
+        Minus = -1,
+        Zero = 0,
+        Min = long.MinValue,
+    }
+}

@@ -1,0 +1,133 @@
+using Ecs.Tests.Fixtures;
+using Plix;
+
+namespace Ecs.Tests.Entities;
+
+public class PlixEcsTests
+{
+    private readonly PlixEcs _ecs = new();
+
+    [Fact]
+    public void GetterAndFullAccessor_AreOneObject()
+    {
+        IPlixCompGet<TestRecords.A> getter = _ecs.GetCompGetter<TestRecords.A>();
+        IPlixCompFull<TestRecords.A> full = _ecs.GetCompFull<TestRecords.A>();
+        Assert.Same(getter, full);
+        Assert.Same(full, _ecs.GetCompFull<TestRecords.A>());
+        Assert.NotSame((object)full, _ecs.GetCompFull<TestRecords.B>());
+    }
+
+    [Fact]
+    public void PoolMadeByAFilter_IsTheOneLaterAccessorsGet()
+    {
+        var filter = _ecs.GetFilter<PlixFilter<TestRecords.C>>();
+        IPlixCompFull<TestRecords.C> full = _ecs.GetCompFull<TestRecords.C>();
+        PlixEnt e = _ecs.CreateEnt();
+        full.Add(e);
+        Assert.Equal(e, filter.GetAny());
+    }
+
+    [Fact]
+    public void DestroyEnt_RemovesEveryComponentWithoutCallbacks()
+    {
+        var a = _ecs.GetCompFull<TestRecords.A>();
+        var b = _ecs.GetCompFull<TestRecords.B>();
+        var withAWithoutB = _ecs.GetFilter<PlixFilter<TestRecords.A>.Exc<TestRecords.B>>();
+        PlixEnt e = _ecs.CreateEnt();
+        a.Add(e);
+        b.Add(e);
+        Assert.True(withAWithoutB.IsEmpty);
+
+        _ecs.DestroyEnt(e);
+
+        Assert.False(_ecs.IsEntAlive(e));
+        Assert.False(a.Has(e));
+        Assert.False(b.Has(e));
+        // A removal callback for B would have let the excluding filter take the entity in.
+        Assert.True(withAWithoutB.IsEmpty);
+    }
+
+    [Fact]
+    public void DestroyEnt_WithAStaleHandle_LeavesTheNewEntityAlone()
+    {
+        var a = _ecs.GetCompFull<TestRecords.A>();
+        var filter = _ecs.GetFilter<PlixFilter<TestRecords.A>>();
+        PlixEnt stale = _ecs.CreateEnt();
+        _ecs.DestroyEnt(stale);
+        PlixEnt live = _ecs.CreateEnt();
+        a.Add(live).X = 6;
+
+        _ecs.DestroyEnt(stale);
+
+        Assert.True(_ecs.IsEntAlive(live));
+        Assert.Equal(6, a.Get(live).X);
+        Assert.Equal(live, filter.GetAny());
+    }
+
+    [Fact]
+    public void DestroyingAMemberDuringEnumeration_KillsAtOnceAndLeavesAfterTheEnd()
+    {
+        var a = _ecs.GetCompFull<TestRecords.A>();
+        var filter = _ecs.GetFilter<PlixFilter<TestRecords.A>>();
+        var ents = Enumerable.Range(0, 3).Select(_ => _ecs.CreateEnt()).ToArray();
+        foreach (PlixEnt e in ents)
+        {
+            a.Add(e);
+        }
+        var yielded = new List<PlixEnt>();
+        foreach (PlixEnt e in filter)
+        {
+            yielded.Add(e);
+            if (e == ents[0])
+            {
+                _ecs.DestroyEnt(ents[2]);
+                Assert.False(a.Has(ents[2]));
+            }
+        }
+        Assert.Equal(ents, yielded);
+        Assert.Equal(2, FilterMembers.Of(filter).Count);
+        Assert.DoesNotContain(ents[2], FilterMembers.Of(filter));
+    }
+
+    [Fact]
+    public void DestroyingEveryMemberDuringEnumeration_YieldsEachOnce()
+    {
+        var a = _ecs.GetCompFull<TestRecords.A>();
+        var filter = _ecs.GetFilter<PlixFilter<TestRecords.A>>();
+        var ents = Enumerable.Range(0, 5).Select(_ => _ecs.CreateEnt()).ToArray();
+        foreach (PlixEnt e in ents)
+        {
+            a.Add(e);
+        }
+        var yielded = new List<PlixEnt>();
+        foreach (PlixEnt e in filter)
+        {
+            yielded.Add(e);
+            _ecs.DestroyEnt(e);
+        }
+        Assert.Equal(ents, yielded);
+        Assert.True(filter.IsEmpty);
+    }
+
+    [Fact]
+    public void Clear_ResetsEntitiesPoolsAndFilters_AccessorsStayUsable()
+    {
+        var a = _ecs.GetCompFull<TestRecords.A>();
+        var filter = _ecs.GetFilter<PlixFilter<TestRecords.A>>();
+        PlixEnt old = _ecs.CreateEnt();
+        _ecs.CreateEnt();
+        a.Add(old);
+
+        _ecs.Clear();
+
+        Assert.False(a.Has(old));
+        Assert.True(filter.IsEmpty);
+        Assert.Equal("filter is empty", Assert.Throws<Exception>(() => filter.GetAny()).Message);
+        Assert.False(filter.TryGetAny(out PlixEnt none));
+        Assert.Equal(default, none);
+        PlixEnt fresh = _ecs.CreateEnt();
+        Assert.Equal(new PlixEnt(0, 3), fresh);
+        a.Add(fresh);
+        Assert.Equal(fresh, filter.GetAny());
+    }
+}

@@ -1,0 +1,349 @@
+using Ecs.Tests.Fixtures;
+using Plix;
+
+namespace Ecs.Tests.Pools;
+
+/// <summary>The pool base, driven through a same-frame pool and its views.</summary>
+public class PlixPoolTests
+{
+    private readonly PlixSignalPool<TestRecords.HitEv> _pool = new();
+
+    [Fact]
+    public void NewPool_IsEmpty()
+    {
+        Assert.Equal(0, _pool.Count);
+        Assert.True(_pool.IsEmpty);
+        Assert.Equal("Signal is empty!", Assert.Throws<Exception>(() => _pool.GetAny()).Message);
+    }
+
+    [Fact]
+    public void Records_AreVisitedInAdditionOrder_AndStartZeroed()
+    {
+        Add(1, 2, 3);
+        Assert.Equal([1, 2, 3], Values());
+        Assert.Equal(1, _pool.GetAny().Value);
+        foreach (ref TestRecords.HitEv rec in _pool)
+        {
+            _pool.Remove();
+        }
+        Assert.True(_pool.IsEmpty);
+        Assert.Equal(0, _pool.Add().Value);
+    }
+
+    [Fact]
+    public void WritesThroughCurrent_ChangeTheStoredRecord()
+    {
+        Add(1, 2);
+        foreach (ref TestRecords.HitEv rec in _pool)
+        {
+            rec.Value *= 10;
+        }
+        Assert.Equal([10, 20], Values());
+    }
+
+    [Fact]
+    public void AddDuringIteration_BecomesAliveWhenTheOutermostEnds()
+    {
+        Add(1, 2);
+        var visited = new List<int>();
+        foreach (ref TestRecords.HitEv outer in _pool)
+        {
+            visited.Add(outer.Value);
+            if (outer.Value == 1)
+            {
+                _pool.Add().Value = 9;
+                Assert.Equal(2, _pool.Count);
+                foreach (ref TestRecords.HitEv inner in _pool)
+                {
+                    Assert.NotEqual(9, inner.Value);
+                }
+            }
+        }
+        Assert.Equal([1, 2], visited);
+        Assert.Equal([1, 2, 9], Values());
+    }
+
+    [Fact]
+    public void RemoveDuringIteration_IsAppliedAtTheEnd_LastFillsTheHole()
+    {
+        Add(1, 2, 3, 4);
+        var visited = new List<int>();
+        foreach (ref TestRecords.HitEv rec in _pool)
+        {
+            visited.Add(rec.Value);
+            if (rec.Value == 2)
+            {
+                _pool.Remove();
+                Assert.Equal(4, _pool.Count);
+            }
+        }
+        Assert.Equal([1, 2, 3, 4], visited);
+        Assert.Equal([1, 4, 3], Values());
+    }
+
+    [Fact]
+    public void RemovedRecord_StaysVisibleUntilTheOutermostPassCloses()
+    {
+        Add(1, 2);
+        foreach (ref TestRecords.HitEv outer in _pool)
+        {
+            if (outer.Value != 1)
+            {
+                continue;
+            }
+            _pool.Remove();
+            Assert.Equal(2, _pool.Count);
+            Assert.Equal(1, _pool.GetAny().Value);
+            var inner = new List<int>();
+            foreach (ref TestRecords.HitEv rec in _pool)
+            {
+                inner.Add(rec.Value);
+            }
+            Assert.Equal([1, 2], inner);
+        }
+        Assert.Equal([2], Values());
+    }
+
+    [Fact]
+    public void BreakingOutOfAPass_ClosesIt()
+    {
+        Add(1, 2, 3);
+        foreach (ref TestRecords.HitEv rec in _pool)
+        {
+            _pool.Remove();
+            break;
+        }
+        Assert.Equal([3, 2], Values());
+        _pool.Sort(ByValue);
+        Assert.Equal([2, 3], Values());
+    }
+
+    [Fact]
+    public void RemoveThenAdd_AreAppliedInTheOrderMade()
+    {
+        Add(1, 2, 3);
+        foreach (ref TestRecords.HitEv rec in _pool)
+        {
+            if (rec.Value == 1)
+            {
+                _pool.Remove();
+                _pool.Add().Value = 5;
+            }
+        }
+        Assert.Equal([3, 2, 5], Values());
+    }
+
+    [Fact]
+    public void RecordedRemoveAddRemove_LeaveCThenN()
+    {
+        Add(1, 2, 3);
+        foreach (ref TestRecords.HitEv rec in _pool)
+        {
+            if (rec.Value == 1)
+            {
+                _pool.Remove();
+                _pool.Add().Value = 9;
+            }
+            else if (rec.Value == 2)
+            {
+                _pool.Remove();
+            }
+        }
+        Assert.Equal([3, 9], Values());
+    }
+
+    [Fact]
+    public void NestedIterations_RemoveByLevel()
+    {
+        Add(1, 2, 3);
+        foreach (ref TestRecords.HitEv outer in _pool)
+        {
+            if (outer.Value != 1)
+            {
+                continue;
+            }
+            foreach (ref TestRecords.HitEv inner in _pool)
+            {
+                if (inner.Value == 3)
+                {
+                    _pool.Remove();
+                    _pool.Remove(0);
+                    string msg = Assert.Throws<Exception>(() => _pool.Remove(2)).Message;
+                    Assert.Equal("current max level is 1, but 2 passed", msg);
+                }
+            }
+        }
+        Assert.Equal([2], Values());
+    }
+
+    [Theory]
+    [InlineData(-1, "current max level is -1, but -1 passed")]
+    [InlineData(0, "current max level is -1, but 0 passed")]
+    [InlineData(-2, "current max level is -1, but -2 passed")]
+    public void RemoveWithoutAnOpenIteration_Fails(int level, string message)
+    {
+        Add(1);
+        Assert.Equal(message, Assert.Throws<Exception>(() => _pool.Remove(level)).Message);
+        Assert.Equal([1], Values());
+    }
+
+    [Fact]
+    public void RemoveWithALevelAboveTheOpenOnes_Fails()
+    {
+        Add(1);
+        foreach (ref TestRecords.HitEv rec in _pool)
+        {
+            Assert.Equal("current max level is 0, but 1 passed", Assert.Throws<Exception>(() => _pool.Remove(1)).Message);
+        }
+        Assert.Equal([1], Values());
+    }
+
+    [Fact]
+    public void RemoveWhileTheCursorStandsOnNoRecord_FailsInsteadOfRemovingAnother()
+    {
+        Add(1, 2, 3);
+        foreach (ref TestRecords.HitEv rec in _pool)
+        {
+            _pool.Remove();
+        }
+        Add(7, 8);
+        // A pass that has ended its walk: its cursor is past the end, where a stale cell holds a live ptr.
+        PlixPool<TestRecords.HitEv>.Enumerator outer = _pool.GetEnumerator();
+        try
+        {
+            while (outer.MoveNext())
+            {
+            }
+            Assert.Equal("iteration at level 0 stands on no record", Assert.Throws<Exception>(() => _pool.Remove()).Message);
+            PlixPool<TestRecords.HitEv>.Enumerator fresh = _pool.GetEnumerator();
+            Assert.Equal("iteration at level 1 stands on no record", Assert.Throws<Exception>(() => _pool.Remove()).Message);
+            fresh.Dispose();
+        }
+        finally
+        {
+            outer.Dispose();
+        }
+        Assert.Equal([7, 8], Values());
+    }
+
+    [Fact]
+    public void SameRecordRemovedTwice_IsReleasedOnce()
+    {
+        Add(1, 2);
+        foreach (ref TestRecords.HitEv outer in _pool)
+        {
+            if (outer.Value == 1)
+            {
+                _pool.Remove();
+                _pool.Remove();
+                foreach (ref TestRecords.HitEv inner in _pool)
+                {
+                    if (inner.Value == 1)
+                    {
+                        _pool.Remove();
+                    }
+                }
+            }
+        }
+        Assert.Equal([2], Values());
+        // A double release would hand one slot out twice.
+        _pool.Add().Value = 5;
+        _pool.Add().Value = 6;
+        Assert.Equal([2, 5, 6], Values());
+    }
+
+    [Fact]
+    public void CursorArray_GrowsWithNestingAndLevelsRestartAtZero()
+    {
+        Add(1);
+        Assert.Equal(1, _pool.CursorLevelsCapacity);
+        foreach (ref TestRecords.HitEv a in _pool)
+        {
+            foreach (ref TestRecords.HitEv b in _pool)
+            {
+                Assert.Equal(2, _pool.CursorLevelsCapacity);
+                foreach (ref TestRecords.HitEv c in _pool)
+                {
+                    Assert.Equal(4, _pool.CursorLevelsCapacity);
+                    Assert.Equal("current max level is 2, but 3 passed", Assert.Throws<Exception>(() => _pool.Remove(3)).Message);
+                }
+            }
+        }
+        foreach (ref TestRecords.HitEv a in _pool)
+        {
+            Assert.Equal("current max level is 0, but 1 passed", Assert.Throws<Exception>(() => _pool.Remove(1)).Message);
+        }
+    }
+
+    [Fact]
+    public void RemoveAllAndSortDuringIteration_AreRefused()
+    {
+        Add(2, 1);
+        foreach (ref TestRecords.HitEv rec in _pool)
+        {
+            Assert.Equal("RemoveAll must not be used during iteration", Assert.Throws<Exception>(_pool.RemoveAll).Message);
+            Assert.Equal("Sorting during foreach loop is not allowed", Assert.Throws<Exception>(() => _pool.Sort(ByValue)).Message);
+        }
+        Assert.Equal([2, 1], Values());
+        _pool.RemoveAll();
+        Assert.True(_pool.IsEmpty);
+    }
+
+    [Fact]
+    public void Sort_OrdersTheVisitingOrder()
+    {
+        _pool.Sort(ByValue);
+        Assert.True(_pool.IsEmpty);
+        Add(5, 3, 9, 1);
+        _pool.Sort(ByValue);
+        Assert.Equal([1, 3, 5, 9], Values());
+        Assert.Equal(1, _pool.GetAny().Value);
+    }
+
+    [Fact]
+    public void ExceptionInTheLoopBody_StillClosesThePassAndAppliesItsChanges()
+    {
+        Add(1, 2);
+        Assert.Throws<InvalidOperationException>(() =>
+        {
+            foreach (ref TestRecords.HitEv rec in _pool)
+            {
+                _pool.Remove();
+                throw new InvalidOperationException();
+            }
+        });
+        Assert.Equal([2], Values());
+        _pool.RemoveAll();
+        Assert.True(_pool.IsEmpty);
+    }
+
+    [Fact]
+    public void EmptyPool_FirstStepIsFalse()
+    {
+        PlixPool<TestRecords.HitEv>.Enumerator en = _pool.GetEnumerator();
+        Assert.False(en.MoveNext());
+        Assert.False(en.MoveNext());
+        en.Dispose();
+        _pool.RemoveAll();
+    }
+
+    private static int ByValue(TestRecords.HitEv x, TestRecords.HitEv y) => x.Value.CompareTo(y.Value);
+
+    private void Add(params int[] values)
+    {
+        foreach (int value in values)
+        {
+            _pool.Add().Value = value;
+        }
+    }
+
+    private List<int> Values()
+    {
+        var list = new List<int>();
+        foreach (ref TestRecords.HitEv rec in _pool)
+        {
+            list.Add(rec.Value);
+        }
+        return list;
+    }
+}
