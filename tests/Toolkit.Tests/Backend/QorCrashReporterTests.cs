@@ -136,6 +136,22 @@ public sealed class QorCrashReporterTests : IDisposable
     }
 
     [Fact]
+    public void A_store_that_cannot_write_never_breaks_logging()
+    {
+        QorLog.ReserveCustomListeners(1);
+        var blocked = Path.Combine(_fx.Folder, "blocked");
+        Directory.CreateDirectory(_fx.Folder);
+        File.WriteAllText(blocked, "a file where the folder should be");
+        QorCrashReporter.ResetForTests(new QorCrashStore(blocked));
+        InitReporter();
+
+        QorLog.RawErr("t", "still logs", null);
+        QorCrashReporter.AttachTesterFlag(false);
+
+        Assert.Equal(3, QorCrashReporter.Store.FailedWrites);
+    }
+
+    [Fact]
     public void A_store_that_is_not_enabled_writes_nothing()
     {
         var store = new QorCrashStore(_fx.Folder);

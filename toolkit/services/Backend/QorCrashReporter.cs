@@ -35,8 +35,8 @@ public static class QorCrashReporter
         var store = Store;
         store.EnableCollection();
         store.ReportUncaughtAsFatal();
-        QorPlatform.Required.Log.MessageReceived += OnEngineMessage;
         QorLog.AttachCustomListener(false, OnLogEntry);
+        QorPlatform.Required.Log.MessageReceived += OnEngineMessage;
     }
 
     public static void AttachTesterFlag(bool isTester)

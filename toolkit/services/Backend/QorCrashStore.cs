@@ -35,6 +35,9 @@ public sealed class QorCrashStore
 
     public bool IsCollectionEnabled { get; private set; }
 
+    /// <summary>Records that could not be written (disk full, folder not writable).</summary>
+    public int FailedWrites { get; private set; }
+
     public bool IsUncaughtReportedAsFatal { get; private set; }
 
     public void EnableCollection() => IsCollectionEnabled = true;
@@ -52,8 +55,11 @@ public sealed class QorCrashStore
         lock (_gate)
         {
             _keys[key] = QorLogSecrets.Redact(value);
-            Directory.CreateDirectory(Folder);
-            PlixAtomicFile.WriteAllBytes(Path.Combine(Folder, KeysFileName), JsonSerializer.SerializeToUtf8Bytes(_keys));
+            TryWrite(() =>
+            {
+                Directory.CreateDirectory(Folder);
+                PlixAtomicFile.WriteAllBytes(Path.Combine(Folder, KeysFileName), JsonSerializer.SerializeToUtf8Bytes(_keys));
+            });
         }
     }
 
@@ -96,15 +102,32 @@ public sealed class QorCrashStore
         var bytes = Encoding.UTF8.GetBytes(QorLogSecrets.Redact(record) + "\n");
         lock (_gate)
         {
-            Directory.CreateDirectory(Folder);
-            var info = new FileInfo(LogPath);
-            if (info.Exists && info.Length + bytes.Length > MaxFileBytes)
+            TryWrite(() =>
             {
-                File.Move(LogPath, RotatedLogPath, overwrite: true);
-            }
+                Directory.CreateDirectory(Folder);
+                var info = new FileInfo(LogPath);
+                if (info.Exists && info.Length + bytes.Length > MaxFileBytes)
+                {
+                    File.Move(LogPath, RotatedLogPath, overwrite: true);
+                }
 
-            using var stream = new FileStream(LogPath, FileMode.Append, FileAccess.Write, FileShare.Read);
-            stream.Write(bytes);
+                using var stream = new FileStream(LogPath, FileMode.Append, FileAccess.Write, FileShare.Read);
+                stream.Write(bytes);
+            });
+        }
+    }
+
+    // The store is fed from inside log calls: a full or read-only disk must not break the caller's logging,
+    // and reporting it through the logger would only loop back here.
+    private void TryWrite(Action write)
+    {
+        try
+        {
+            write();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            FailedWrites++;
         }
     }
 }
