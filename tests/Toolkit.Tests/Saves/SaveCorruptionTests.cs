@@ -94,6 +94,19 @@ public sealed class SaveCorruptionTests : IDisposable
     }
 
     [Fact]
+    public void Reading_another_target_keeps_the_pending_copy_of_a_failed_main()
+    {
+        Directory.CreateDirectory(_dir.Folder);
+        File.WriteAllBytes(_dir.MainPath, [9, 9, 9]);
+        _dir.Saver.Load<TestModel>(out _, out _);
+
+        _dir.Saver.TryLoadRaw<TestModel>("other", null, "x.bdt");
+        _dir.Saver.SaveMain(TestModel.Sample());
+
+        Assert.Equal([9, 9, 9], File.ReadAllBytes(Assert.Single(_dir.KeptAside())));
+    }
+
+    [Fact]
     public void Every_truncation_of_a_good_file_fails_cleanly()
     {
         var good = PlixSaveFormat.Encode(TestModel.Sample());

@@ -65,7 +65,9 @@ public sealed class PlixSaveLoad
     {
         log = "";
         model = default;
-        _toKeepAside.Clear();
+        // Only this target's marks are renewed; another target's pending copies stay pending.
+        _toKeepAside.Remove(_currMainFilePath);
+        _toKeepAside.Remove(_currBackupFilePath);
         var isMain = IsMainExist();
         var isBackup = IsBackupExist();
 
