@@ -6,14 +6,14 @@ namespace Qor.Analytics;
 /// </summary>
 public sealed class QorAnlEventDto
 {
-    public const int BasePoolSize = 16;
+    public const int BASE_POOL_SIZE = 16;
 
-    public string[] ParamsNames = new string[BasePoolSize];
-    public EParamType[] ParamsTypes = new EParamType[BasePoolSize];
-    public int[] ParamsInts = new int[BasePoolSize];
-    public float[] ParamsFloats = new float[BasePoolSize];
-    public bool[] ParamsBools = new bool[BasePoolSize];
-    public string[] ParamsStrings = new string[BasePoolSize];
+    public string[] ParamsNames = new string[BASE_POOL_SIZE];
+    public EParamType[] ParamsTypes = new EParamType[BASE_POOL_SIZE];
+    public int[] ParamsInts = new int[BASE_POOL_SIZE];
+    public float[] ParamsFloats = new float[BASE_POOL_SIZE];
+    public bool[] ParamsBools = new bool[BASE_POOL_SIZE];
+    public string[] ParamsStrings = new string[BASE_POOL_SIZE];
 
     private string _name = string.Empty;
     private int _paramsCount;

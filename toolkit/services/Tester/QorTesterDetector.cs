@@ -1,4 +1,5 @@
 using Qor.Logging;
+using Qor.Misc;
 using Qor.Platform;
 using Qor.Prefs;
 
@@ -12,7 +13,7 @@ public static class QorTesterDetector
 
     private static bool _isFetching;
 
-    public static string Url => QorPlatform.HostUrl(HostName) + UrlPath;
+    public static string URL => QorPlatform.HostUrl(HostName) + UrlPath;
 
     public static async Task<bool> AsyncFetch(bool isForceTester, float timeout, Action<float> cbProgress)
     {
@@ -73,7 +74,7 @@ public static class QorTesterDetector
     {
         var hash = QorSha256.Get(QorAdvertIdHelper.Get());
         var body = "{\"hash256\": \"" + hash + "\"}";
-        var resp = await QorPlatform.Post(Url, body, "application/json", 0f, cancelToken);
+        var resp = await QorPlatform.Post(URL, body, "application/json", 0f, cancelToken);
         if (!resp.IsSuccess)
             throw new Exception($"req result: {resp.Result}, error: {resp.Error}");
 

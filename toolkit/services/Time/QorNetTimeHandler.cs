@@ -10,8 +10,8 @@ namespace Qor.Time;
 public sealed class QorNetTimeHandler
 {
     public const string UrlPath = "/api/v1/time/current/unix";
-    public const float SafeOfflineSecsRange = 5f;
-    public const int FetchTimeout = 5;
+    public const float SAFE_OFFLINE_SECS_RANGE = 5f;
+    public const int FETCH_TIMEOUT = 5;
     internal const string HostName = "time";
     private const double MaxRetryWaitSecs = 60;
 
@@ -27,7 +27,7 @@ public sealed class QorNetTimeHandler
         _clock = clock;
     }
 
-    public static string Url => QorPlatform.HostUrl(HostName) + UrlPath;
+    public static string URL => QorPlatform.HostUrl(HostName) + UrlPath;
 
     private DateTime DeviceUtcNow => _clock.GetUtcNow().UtcDateTime;
 
@@ -68,7 +68,7 @@ public sealed class QorNetTimeHandler
         if (_deviceToNetDelta.HasValue && _lastOnlineDeviceUtcTime is { } lastOnline)
         {
             var sinceLastOnline = (DeviceUtcNow - lastOnline).TotalSeconds;
-            if (sinceLastOnline < SafeOfflineSecsRange)
+            if (sinceLastOnline < SAFE_OFFLINE_SECS_RANGE)
             {
                 QorInternalLogger.Info(EQorLogTag.Time, "[net] time delta in safe range: " + sinceLastOnline.ToString(CultureInfo.InvariantCulture));
                 return;
@@ -117,7 +117,7 @@ public sealed class QorNetTimeHandler
 
     public static async Task<DateTime> AsyncWebRequest()
     {
-        var resp = await QorPlatform.Get(Url, FetchTimeout, CancellationToken.None);
+        var resp = await QorPlatform.Get(URL, FETCH_TIMEOUT, CancellationToken.None);
         if (!resp.IsSuccess)
             throw new Exception($"req result: {resp.Result}, error: {resp.Error}");
         if (string.IsNullOrWhiteSpace(resp.Text))
