@@ -1,0 +1,27 @@
+namespace Engine;
+
+/// <summary>One pending frame-driven wait: what it waits for and the task it completes.</summary>
+internal sealed class FrameWait
+{
+    public FrameWait(FrameWaitKind kind)
+    {
+        Kind = kind;
+        Completion = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+    }
+
+    public FrameWaitKind Kind { get; }
+
+    public TaskCompletionSource Completion { get; }
+
+    public int Frame { get; init; }
+
+    public double Deadline { get; init; }
+
+    public Func<bool>? Condition { get; init; }
+
+    public CancellationTokenSource? ToCancel { get; init; }
+
+    public CancellationTokenRegistration Registration { get; set; }
+
+    public bool IsDone => Completion.Task.IsCompleted || (ToCancel is not null && ToCancel.IsCancellationRequested);
+}

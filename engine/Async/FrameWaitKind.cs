@@ -1,0 +1,11 @@
+namespace Engine;
+
+internal enum FrameWaitKind
+{
+    NextFrame,
+    ScaledDelay,
+    UnscaledDelay,
+    Until,
+    While,
+    CancelAfter,
+}

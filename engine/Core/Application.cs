@@ -1,0 +1,78 @@
+namespace Engine;
+
+/// <summary>Application identity and lifecycle: pause, resume and quit notifications.</summary>
+public sealed class Application
+{
+    private readonly EngineLoop _engine;
+
+    internal Application(EngineLoop engine, string identifier, string version)
+    {
+        _engine = engine;
+        Identifier = identifier;
+        Version = version;
+    }
+
+    public string Identifier { get; }
+
+    public string Version { get; }
+
+    /// <summary>True from start until the quit notification has gone out.</summary>
+    public bool IsPlaying { get; private set; } = true;
+
+    public bool IsPaused { get; private set; }
+
+    /// <summary>Raised with true when the application is paused, false when it resumes.</summary>
+    public event Action<bool>? PauseChanged;
+
+    public event Action? Quitting;
+
+    /// <summary>Host side: focus lost or minimised (true), restored (false). Repeats are ignored.</summary>
+    public void NotifyPause(bool paused)
+    {
+        if (!IsPlaying || paused == IsPaused)
+        {
+            return;
+        }
+
+        IsPaused = paused;
+        _engine.Scene.NotifyPause(paused);
+        RaiseEach(PauseChanged, paused);
+    }
+
+    /// <summary>Host side: the window is closing. Sends pause first, so state saved on pause is written, then quit.</summary>
+    public void NotifyQuit()
+    {
+        if (!IsPlaying)
+        {
+            return;
+        }
+
+        NotifyPause(true);
+        _engine.Scene.NotifyQuit();
+        if (Quitting is { } quitting)
+        {
+            foreach (var handler in quitting.GetInvocationList())
+            {
+                _engine.Guard((Action)handler);
+            }
+        }
+
+        IsPlaying = false;
+    }
+
+    /// <summary>Requests a full garbage collection.</summary>
+    public void CollectGarbage() => GC.Collect();
+
+    private void RaiseEach(Action<bool>? handlers, bool value)
+    {
+        if (handlers is null)
+        {
+            return;
+        }
+
+        foreach (var handler in handlers.GetInvocationList())
+        {
+            _engine.Guard((Action<bool>)handler, value);
+        }
+    }
+}

@@ -1,0 +1,175 @@
+using System.Reflection;
+
+namespace Engine;
+
+/// <summary>
+/// The engine: scene, clock, input, waits and platform services, and the frame a host runs.
+/// One frame: latch input, update callbacks, routines, frame waits and main-thread continuations,
+/// deferred destruction, draw. An exception escaping a callback goes to the log and the frame goes on.
+/// Everything here is used from the thread that created the loop.
+/// </summary>
+public sealed class EngineLoop
+{
+    private DebugShape[] _drawBuffer = new DebugShape[16];
+    private bool _inFrame;
+
+    public EngineLoop(EngineOptions? options = null)
+    {
+        Options = options ?? new EngineOptions();
+        MainThread = new MainThreadContext();
+        Log = new EngineLog(MainThread, Options.LogOutput, Options.LogError);
+        MainThread.OnError = Log.Exception;
+        Time = new Time();
+        Input = new InputState();
+        Scene = new Scene(this);
+        Frames = new Frames(this);
+        Application = new Application(this, Options.Identifier, Options.Version ?? DefaultVersion());
+    }
+
+    public EngineOptions Options { get; }
+
+    public MainThreadContext MainThread { get; }
+
+    public EngineLog Log { get; }
+
+    public Time Time { get; }
+
+    public InputState Input { get; }
+
+    public Scene Scene { get; }
+
+    public Frames Frames { get; }
+
+    public Application Application { get; }
+
+    /// <summary>Drawing backend; none skips the draw step.</summary>
+    public IRenderer? Renderer { get; set; }
+
+    /// <summary>Runs one frame that took <paramref name="unscaledDelta"/> seconds.</summary>
+    public void RunFrame(float unscaledDelta)
+    {
+        if (_inFrame)
+        {
+            throw new InvalidOperationException("a frame is already running");
+        }
+
+        _inFrame = true;
+        var previous = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(MainThread);
+        try
+        {
+            Input.Latch();
+            Time.BeginFrame(unscaledDelta);
+            Scene.RunUpdates();
+            Scene.Routines.RunFrame();
+            Frames.RunFrame();
+            MainThread.Pump();
+            Scene.RunDeferredDestruction();
+            Draw();
+        }
+        finally
+        {
+            Time.EndFrame();
+            SynchronizationContext.SetSynchronizationContext(previous);
+            _inFrame = false;
+        }
+    }
+
+    internal void Guard(Action callback)
+    {
+        try
+        {
+            callback();
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e);
+        }
+    }
+
+    internal void Guard<T>(Action<T> callback, T argument)
+    {
+        try
+        {
+            callback(argument);
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e);
+        }
+    }
+
+    private static string DefaultVersion()
+    {
+        var info = Assembly.GetEntryAssembly()?.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion;
+        if (string.IsNullOrEmpty(info))
+        {
+            return "0.0.0";
+        }
+
+        // A source revision suffix would make every rebuild look like a new version.
+        var plus = info.IndexOf('+', StringComparison.Ordinal);
+        return plus < 0 ? info : info[..plus];
+    }
+
+    private void Draw()
+    {
+        if (Renderer is not { } renderer)
+        {
+            return;
+        }
+
+        var shapes = Scene.Shapes;
+        if (_drawBuffer.Length < shapes.Count)
+        {
+            _drawBuffer = new DebugShape[Math.Max(shapes.Count, _drawBuffer.Length * 2)];
+        }
+
+        var count = 0;
+        for (var i = 0; i < shapes.Count; i++)
+        {
+            if (shapes[i].IsLive)
+            {
+                InsertSorted(shapes[i], count++);
+            }
+        }
+
+        renderer.BeginFrame();
+        try
+        {
+            for (var i = 0; i < count; i++)
+            {
+                var shape = _drawBuffer[i];
+                var transform = shape.Transform;
+                var position = transform.Position;
+                var scale = transform.LossyScale;
+                var draw = new ShapeDraw(
+                    shape.Kind,
+                    new(position.X, position.Y),
+                    new(shape.Size.X * scale.X, shape.Size.Y * scale.Y),
+                    transform.Euler.Z,
+                    shape.Color,
+                    shape.SortingOrder);
+                renderer.DrawShape(in draw);
+            }
+        }
+        finally
+        {
+            renderer.EndFrame();
+            Array.Clear(_drawBuffer, 0, count);
+        }
+    }
+
+    // Stable insertion by sorting order: equal orders keep creation order.
+    private void InsertSorted(DebugShape shape, int count)
+    {
+        var at = count;
+        while (at > 0 && _drawBuffer[at - 1].SortingOrder > shape.SortingOrder)
+        {
+            _drawBuffer[at] = _drawBuffer[at - 1];
+            at--;
+        }
+
+        _drawBuffer[at] = shape;
+    }
+}

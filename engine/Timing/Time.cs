@@ -1,0 +1,53 @@
+namespace Engine;
+
+/// <summary>The frame clock: frame count, scaled and unscaled time and deltas, time scale.</summary>
+public sealed class Time
+{
+    private float _timeScale = 1f;
+
+    /// <summary>Number of the frame being run (or, between frames, the next one). Starts at 1 so that
+    /// a per-frame gate whose last recorded frame starts at 0 accepts the first frame.</summary>
+    public int FrameCount { get; private set; } = 1;
+
+    /// <summary>Scaled game time since start, in seconds. Summed in double so long sessions keep precision.</summary>
+    public double ScaledTime { get; private set; }
+
+    public double UnscaledTime { get; private set; }
+
+    public float DeltaTime { get; private set; }
+
+    public float UnscaledDeltaTime { get; private set; }
+
+    /// <summary>Global time scale; 0 stops scaled time, unscaled time goes on.</summary>
+    public float TimeScale
+    {
+        get => _timeScale;
+        set
+        {
+            if (!(value >= 0f) || float.IsPositiveInfinity(value))
+            {
+                throw new ArgumentOutOfRangeException(nameof(value), value, "time scale must be finite and not negative");
+            }
+
+            _timeScale = value;
+        }
+    }
+
+    /// <summary>Frames per second the host should aim at; -1 lets the host choose.</summary>
+    public int TargetFrameRate { get; set; } = -1;
+
+    internal void BeginFrame(float unscaledDelta)
+    {
+        if (!(unscaledDelta >= 0f) || float.IsPositiveInfinity(unscaledDelta))
+        {
+            unscaledDelta = 0f;
+        }
+
+        UnscaledDeltaTime = unscaledDelta;
+        DeltaTime = unscaledDelta * _timeScale;
+        UnscaledTime += unscaledDelta;
+        ScaledTime += DeltaTime;
+    }
+
+    internal void EndFrame() => FrameCount++;
+}
