@@ -1,0 +1,13 @@
+using Qor.Saves;
+
+namespace Qor.Startup;
+
+public abstract partial class QorStartup
+{
+    public interface ISavesSetupResult
+    {
+        bool IsNewGame { get; }
+        bool IsSavesLost { get; }
+        ELoadResult LoadResult { get; }
+    }
+}

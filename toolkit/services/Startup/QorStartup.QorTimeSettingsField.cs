@@ -1,0 +1,9 @@
+namespace Qor.Startup;
+
+public abstract partial class QorStartup
+{
+    public sealed class QorTimeSettingsField
+    {
+        public bool UseDeviceTimeAsNet;
+    }
+}
