@@ -6,7 +6,9 @@ internal sealed class FrameWait
     public FrameWait(FrameWaitKind kind)
     {
         Kind = kind;
-        Completion = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        // Continuations run inline at the async step, on the main thread, so a wait that ends in frame N
+        // resumes its awaiter in frame N on every run rather than whenever a pool thread gets to it.
+        Completion = new TaskCompletionSource();
     }
 
     public FrameWaitKind Kind { get; }

@@ -141,8 +141,8 @@ public sealed class Frames
             return wait.Kind switch
             {
                 FrameWaitKind.NextFrame => time.FrameCount > wait.Frame,
-                FrameWaitKind.ScaledDelay or FrameWaitKind.CancelAfter => time.ScaledTime >= wait.Deadline,
-                FrameWaitKind.UnscaledDelay => time.UnscaledTime >= wait.Deadline,
+                FrameWaitKind.ScaledDelay or FrameWaitKind.CancelAfter => time.ScaledTime >= wait.Deadline - Time.Tolerance,
+                FrameWaitKind.UnscaledDelay => time.UnscaledTime >= wait.Deadline - Time.Tolerance,
                 FrameWaitKind.Until => wait.Condition!(),
                 FrameWaitKind.While => !wait.Condition!(),
                 _ => true,

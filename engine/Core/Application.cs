@@ -4,6 +4,7 @@ namespace Engine;
 public sealed class Application
 {
     private readonly EngineLoop _engine;
+    private string? _persistentDataPath;
 
     internal Application(EngineLoop engine, string identifier, string version)
     {
@@ -15,6 +16,12 @@ public sealed class Application
     public string Identifier { get; }
 
     public string Version { get; }
+
+    /// <summary>The per-user data folder (or the configured one, or <c>GAME_DATA_DIR</c>), created on first use.</summary>
+    public string PersistentDataPath => _persistentDataPath ??= DataFolder.Resolve(Identifier, _engine.Options.DataFolder);
+
+    /// <summary>The full path of a file directly in the data folder; refuses names with separators or "..".</summary>
+    public string DataFile(string fileName) => Path.Combine(PersistentDataPath, SafeFileName.Check(fileName));
 
     /// <summary>True from start until the quit notification has gone out.</summary>
     public bool IsPlaying { get; private set; } = true;

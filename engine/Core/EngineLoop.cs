@@ -12,6 +12,8 @@ public sealed class EngineLoop
 {
     private DebugShape[] _drawBuffer = new DebugShape[16];
     private bool _inFrame;
+    private Preferences? _preferences;
+    private WebRequests? _web;
 
     public EngineLoop(EngineOptions? options = null)
     {
@@ -23,7 +25,8 @@ public sealed class EngineLoop
         Input = new InputState();
         Scene = new Scene(this);
         Frames = new Frames(this);
-        Application = new Application(this, Options.Identifier, Options.Version ?? DefaultVersion());
+        Application = new Application(this, SafeFileName.Check(Options.Identifier, "application identifier"), Options.Version ?? DefaultVersion());
+        Random = new GameRandom(Options.Seed);
     }
 
     public EngineOptions Options { get; }
@@ -41,6 +44,17 @@ public sealed class EngineLoop
     public Frames Frames { get; }
 
     public Application Application { get; }
+
+    /// <summary>The shared random generator.</summary>
+    public GameRandom Random { get; }
+
+    /// <summary>The preferences store, loaded from the data folder on first use.</summary>
+    public Preferences Preferences => _preferences ??= new Preferences(Application.DataFile(Preferences.FileName), Log);
+
+    /// <summary>Web requests, with hosts from the data folder's host settings, read on first use.</summary>
+    public WebRequests Web => _web ??= new WebRequests(WebHosts.Load(Application.DataFile(WebHosts.FileName), Log));
+
+    public IJavaBridge JavaBridge { get; } = new DesktopJavaBridge();
 
     /// <summary>Drawing backend; none skips the draw step.</summary>
     public IRenderer? Renderer { get; set; }
@@ -69,7 +83,6 @@ public sealed class EngineLoop
         }
         finally
         {
-            Time.EndFrame();
             SynchronizationContext.SetSynchronizationContext(previous);
             _inFrame = false;
         }

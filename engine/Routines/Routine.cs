@@ -27,7 +27,7 @@ public sealed class Routine
         {
             if (_completion is null)
             {
-                _completion = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+                _completion = new TaskCompletionSource();
                 if (!IsRunning)
                 {
                     Settle();
@@ -109,7 +109,7 @@ public sealed class Routine
     /// <summary>Still held by its current wait.</summary>
     internal bool IsHeld(Time time) => Wait switch
     {
-        WaitForSeconds => time.ScaledTime < WakeTime,
+        WaitForSeconds => time.ScaledTime < WakeTime - Time.Tolerance,
         CustomWait custom => custom.KeepWaiting,
         Routine other => other.IsRunning,
         _ => false,

@@ -22,6 +22,7 @@ internal sealed class RoutineRunner(EngineLoop engine)
         if (routine.IsRunning)
         {
             _running.Add(routine);
+            owner.RoutineCount++;
         }
 
         return routine;
@@ -29,6 +30,11 @@ internal sealed class RoutineRunner(EngineLoop engine)
 
     public void StopAll(Component owner)
     {
+        if (owner.RoutineCount == 0)
+        {
+            return;
+        }
+
         for (var i = 0; i < _running.Count; i++)
         {
             if (_running[i].Owner == owner)
@@ -72,7 +78,26 @@ internal sealed class RoutineRunner(EngineLoop engine)
             }
         }
 
-        _running.RemoveAll(static r => !r.IsRunning);
+        RemoveFinished();
+    }
+
+    private void RemoveFinished()
+    {
+        var kept = 0;
+        for (var i = 0; i < _running.Count; i++)
+        {
+            var routine = _running[i];
+            if (routine.IsRunning)
+            {
+                _running[kept++] = routine;
+            }
+            else
+            {
+                routine.Owner.RoutineCount--;
+            }
+        }
+
+        _running.RemoveRange(kept, _running.Count - kept);
     }
 
     private void Step(Routine routine)

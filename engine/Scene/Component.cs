@@ -47,6 +47,9 @@ public abstract class Component
 
     internal bool HasUpdate { get; private set; }
 
+    /// <summary>Routines of this component still registered with the runner.</summary>
+    internal int RoutineCount { get; set; }
+
     public T? GetComponent<T>() where T : class => Owner.GetComponent<T>();
 
     public Routine StartRoutine(IEnumerator routine) => Owner.Scene.Routines.Start(this, routine);

@@ -156,6 +156,12 @@ public sealed class Scene
             Loop.Guard(component.OnCreate);
         }
 
+        // Routines belong to the object's activity, not the component's enabled flag.
+        if (!owner.ActiveInHierarchy && component.RoutineCount > 0)
+        {
+            Routines.StopAll(component);
+        }
+
         var live = owner.ActiveInHierarchy && component.Enabled && !owner.IsDestroyed;
         if (live == component.IsLive)
         {
@@ -174,11 +180,6 @@ public sealed class Scene
         }
         else
         {
-            if (!owner.ActiveInHierarchy)
-            {
-                Routines.StopAll(component);
-            }
-
             Loop.Guard(component.OnDisable);
         }
     }
@@ -318,7 +319,11 @@ public sealed class Scene
         for (var i = 0; i < components.Count; i++)
         {
             var component = components[i];
-            Routines.StopAll(component);
+            if (component.RoutineCount > 0)
+            {
+                Routines.StopAll(component);
+            }
+
             if (component.IsLive)
             {
                 component.IsLive = false;

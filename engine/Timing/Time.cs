@@ -3,11 +3,15 @@ namespace Engine;
 /// <summary>The frame clock: frame count, scaled and unscaled time and deltas, time scale.</summary>
 public sealed class Time
 {
+    /// <summary>Slack when comparing summed frame time with a wait's length: a wait of 0.3 s must end after
+    /// three frames of 0.1 s, although 0.1f summed three times in double is a hair below (double)0.3f.</summary>
+    internal const double Tolerance = 1e-6;
+
     private float _timeScale = 1f;
 
-    /// <summary>Number of the frame being run (or, between frames, the next one). Starts at 1 so that
-    /// a per-frame gate whose last recorded frame starts at 0 accepts the first frame.</summary>
-    public int FrameCount { get; private set; } = 1;
+    /// <summary>Number of the frame being run, or between frames of the last one run. The first frame
+    /// is 1, so a once-per-frame gate whose recorded frame starts at 0 accepts a click in it.</summary>
+    public int FrameCount { get; private set; }
 
     /// <summary>Scaled game time since start, in seconds. Summed in double so long sessions keep precision.</summary>
     public double ScaledTime { get; private set; }
@@ -43,11 +47,10 @@ public sealed class Time
             unscaledDelta = 0f;
         }
 
+        FrameCount++;
         UnscaledDeltaTime = unscaledDelta;
         DeltaTime = unscaledDelta * _timeScale;
         UnscaledTime += unscaledDelta;
         ScaledTime += DeltaTime;
     }
-
-    internal void EndFrame() => FrameCount++;
 }

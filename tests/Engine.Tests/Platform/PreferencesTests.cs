@@ -1,0 +1,123 @@
+using Engine.Tests.Support;
+
+namespace Engine.Tests.Platform;
+
+public sealed class PreferencesTests : IDisposable
+{
+    private readonly TestHost _t = new();
+
+    public void Dispose() => _t.Dispose();
+
+    private string PrefsPath => Path.Combine(_t.DataFolder, Preferences.FileName);
+
+    private Preferences Reopen() => new(PrefsPath, _t.Engine.Log);
+
+    [Fact]
+    public void Values_round_trip_exactly_through_save_and_reload()
+    {
+        var prefs = _t.Engine.Preferences;
+        Assert.Equal(PrefsPath, prefs.FilePath);
+        float[] floats = [0.1f, -1e-38f, float.MaxValue, float.Epsilon, 1f / 3f, float.NaN, float.PositiveInfinity, float.NegativeInfinity];
+        for (var i = 0; i < floats.Length; i++)
+        {
+            prefs.SetFloat("f" + i, floats[i]);
+        }
+
+        prefs.SetInt("int", int.MinValue);
+        prefs.SetString("text", "quote \" slash \\ ünï \n line");
+        prefs.SetString("", "empty key");
+        Assert.True(prefs.Save());
+
+        var back = Reopen();
+        for (var i = 0; i < floats.Length; i++)
+        {
+            Assert.Equal(BitConverter.SingleToInt32Bits(floats[i]), BitConverter.SingleToInt32Bits(back.GetFloat("f" + i)));
+        }
+
+        Assert.Equal(int.MinValue, back.GetInt("int"));
+        Assert.Equal("quote \" slash \\ ünï \n line", back.GetString("text"));
+        Assert.Equal("empty key", back.GetString(""));
+        Assert.Empty(_t.Messages);
+    }
+
+    [Fact]
+    public void Writes_stay_in_memory_until_save()
+    {
+        var prefs = _t.Engine.Preferences;
+        prefs.SetInt("a", 1);
+
+        Assert.False(File.Exists(PrefsPath));
+        Assert.False(Reopen().HasKey("a"));
+    }
+
+    [Fact]
+    public void A_read_of_another_type_or_a_missing_key_gives_the_default()
+    {
+        var prefs = _t.Engine.Preferences;
+        prefs.SetInt("k", 5);
+
+        Assert.Equal(2.5f, prefs.GetFloat("k", 2.5f));
+        Assert.Equal("d", prefs.GetString("k", "d"));
+        Assert.Equal(-1, prefs.GetInt("missing", -1));
+
+        prefs.SetString("k", "now text");
+        Assert.Equal(0, prefs.GetInt("k"));
+
+        prefs.DeleteKey("k");
+        Assert.False(prefs.HasKey("k"));
+    }
+
+    [Theory]
+    // Not JSON at all, a cut-off write, the wrong shape, a value of the wrong type, another format version.
+    [InlineData("\u0000\u0001garbage")]
+    [InlineData("{\"version\":1,\"entries\":{\"a\":{\"type\":\"int\",\"val")]
+    [InlineData("[1,2,3]")]
+    [InlineData("{\"version\":1,\"entries\":{\"a\":{\"type\":\"int\",\"value\":\"five\"}}}")]
+    [InlineData("{\"version\":99,\"entries\":{}}")]
+    public void A_corrupt_file_is_logged_kept_aside_and_replaced_by_an_empty_store(string content)
+    {
+        File.WriteAllText(PrefsPath, content);
+
+        var prefs = Reopen();
+
+        Assert.False(prefs.HasKey("a"));
+        var error = Assert.Single(_t.Messages);
+        Assert.Equal(LogType.Error, error.Type);
+        Assert.Contains("unreadable", error.Condition, StringComparison.Ordinal);
+        var kept = Assert.Single(Directory.GetFiles(_t.DataFolder, Preferences.FileName + ".unreadable-*"));
+        Assert.Equal(content, File.ReadAllText(kept));
+
+        // The store works again, and saving does not touch the kept file.
+        prefs.SetInt("a", 7);
+        Assert.True(prefs.Save());
+        Assert.Equal(7, Reopen().GetInt("a"));
+        Assert.Equal(content, File.ReadAllText(kept));
+    }
+
+    [Fact]
+    public void Save_replaces_the_file_atomically_and_leaves_no_temp_files()
+    {
+        var prefs = _t.Engine.Preferences;
+        for (var i = 0; i < 20; i++)
+        {
+            prefs.SetInt("n", i);
+            Assert.True(prefs.Save());
+        }
+
+        Assert.Equal([Preferences.FileName], Directory.GetFiles(_t.DataFolder).Select(Path.GetFileName));
+        Assert.Equal(19, Reopen().GetInt("n"));
+    }
+
+    [Fact]
+    public void A_failed_save_is_reported_and_logged_not_claimed_as_success()
+    {
+        // A folder standing where the file should go makes every write fail.
+        var blocked = Path.Combine(_t.DataFolder, "blocked");
+        Directory.CreateDirectory(Path.Combine(blocked, Preferences.FileName));
+        var prefs = new Preferences(Path.Combine(blocked, Preferences.FileName), _t.Engine.Log);
+        prefs.SetInt("a", 1);
+
+        Assert.False(prefs.Save());
+        Assert.Contains(_t.Messages, m => m.Type == LogType.Error && m.Condition.Contains("not saved", StringComparison.Ordinal));
+    }
+}
