@@ -1,6 +1,5 @@
 using Qor.Locale;
 using Qor.Logging;
-using Qor.Platform;
 using Qor.Prefs;
 using Toolkit.Tests.Support;
 using static Toolkit.Tests.Support.LocalHttpServer;
@@ -112,7 +111,7 @@ public sealed class QorCountryFetcherTests : IDisposable
     private void Serve(Func<Request, Reply> handler)
     {
         _server = new LocalHttpServer(handler);
-        QorPlatform.Hosts["country"] = _server.BaseUrl;
+        _env.SetHost("country", _server.BaseUrl);
     }
 
     private string? Fetch() => _env.CompleteWithNetwork(_env.Run(() => QorCountryFetcher.AsyncFetch(Timeout, _ => { })));

@@ -24,13 +24,18 @@ internal sealed class QorTestEnv : IDisposable
             if (type is LogType.Error or LogType.Exception)
                 EngineErrors.Add(message);
         };
-        QorPlatform.Engine = Host.Engine;
-        QorPlatform.Hosts.Clear();
+        QorPlatform.Bind(Host.Engine);
         Prefs = new QorMemoryPrefsStore();
         QorDb.ResetForTests(Prefs);
     }
 
     public HeadlessHost Host { get; }
+
+    /// <summary>Points an endpoint at a test server; must come before the engine's first web request.</summary>
+    public void SetHost(string name, string baseUrl)
+    {
+        File.WriteAllText(Path.Combine(DataDir, WebHosts.FileName), "{\"hosts\": {\"" + name + "\": \"" + baseUrl + "\"}}");
+    }
 
     public string DataDir { get; }
 
@@ -93,7 +98,7 @@ internal sealed class QorTestEnv : IDisposable
     public void Dispose()
     {
         _log.Dispose();
-        QorPlatform.Hosts.Clear();
+        QorPlatform.Unbind();
         try
         {
             Directory.Delete(DataDir, true);

@@ -1,5 +1,4 @@
 using Qor.Logging;
-using Qor.Platform;
 using Qor.Prefs;
 using Qor.Tester;
 using Toolkit.Tests.Support;
@@ -145,7 +144,7 @@ public sealed class QorTesterDetectorTests : IDisposable
     private void Serve(Func<Request, Reply> handler)
     {
         _server = new LocalHttpServer(handler);
-        QorPlatform.Hosts["tester"] = _server.BaseUrl;
+        _env.SetHost("tester", _server.BaseUrl);
     }
 
     private bool Fetch() => _env.CompleteWithNetwork(_env.Run(() => QorTesterDetector.AsyncFetch(false, Timeout, _progress.Add)));

@@ -1,6 +1,6 @@
 using System.Text.Json;
 using Qor.Logging;
-using Qor.Misc;
+using Qor.Helpers;
 using Qor.Platform;
 using Qor.Prefs;
 

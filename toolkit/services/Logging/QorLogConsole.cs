@@ -1,11 +1,43 @@
+using Qor.Platform;
+
 namespace Qor.Logging;
 
-/// <summary>Where the console link writes: plain lines and warnings to stdout, errors to stderr.</summary>
+/// <summary>Where the console link writes: the bound engine's console, or the process's before one is bound.</summary>
 internal static class QorLogConsole
 {
-    public static void Log(string line) => Console.Out.WriteLine(line);
+    public static void Log(string line)
+    {
+        if (QorPlatform.Engine is { } engine)
+        {
+            engine.Log.Log(line);
+        }
+        else
+        {
+            Console.Out.WriteLine(line);
+        }
+    }
 
-    public static void Warning(string line) => Console.Out.WriteLine(line);
+    public static void Warning(string line)
+    {
+        if (QorPlatform.Engine is { } engine)
+        {
+            engine.Log.Warning(line);
+        }
+        else
+        {
+            Console.Out.WriteLine(line);
+        }
+    }
 
-    public static void Error(string line) => Console.Error.WriteLine(line);
+    public static void Error(string line)
+    {
+        if (QorPlatform.Engine is { } engine)
+        {
+            engine.Log.Error(line);
+        }
+        else
+        {
+            Console.Error.WriteLine(line);
+        }
+    }
 }

@@ -3,60 +3,62 @@ using Engine;
 
 namespace Qor.Platform;
 
-/// <summary>What these services need of the engine: frame waits, clocks, the data folder and web requests.</summary>
+/// <summary>
+/// Ties the toolkit's static services to the running engine: the logger's console, the frame waits, the random
+/// source, the data folder and web requests. Start-up binds it once; tests bind their own headless engine.
+/// </summary>
 public static class QorPlatform
 {
-    private const string DataDirVariable = "GAME_DATA_DIR";
-
     private static EngineLoop? _engine;
 
-    /// <summary>The running engine; the start-up object installs it before any service runs.</summary>
-    public static EngineLoop Engine
-    {
-        get => _engine ?? throw new InvalidOperationException("no engine is installed");
-        set => _engine = value;
-    }
+    public static EngineLoop? Engine => _engine;
 
-    /// <summary>Base addresses of the web endpoints by name ("tester", "time", "country"); empty by default,
-    /// so offline builds fail at once and take their fallbacks.</summary>
-    public static Dictionary<string, string> Hosts { get; } = [];
+    /// <summary>The bound engine; fails when start-up has not bound one.</summary>
+    public static EngineLoop Required => _engine ?? throw new InvalidOperationException("no engine is bound to the toolkit");
 
+    public static IQorRandom Random { get; set; } = new QorSystemRandom();
+
+    /// <summary>This build runs as a built application, never inside an editor.</summary>
     public static bool IsEditor => false;
 
+    /// <summary>The device model text of analytics: the operating system and architecture, nothing personal.</summary>
     public static string DeviceModel => RuntimeInformation.OSDescription + " " + RuntimeInformation.OSArchitecture;
 
-    public static string PersistentDataPath
+    public static string PersistentDataPath => Required.Application.PersistentDataPath;
+
+    internal static float UnscaledDeltaTime => Required.Time.UnscaledDeltaTime;
+
+    public static void Bind(EngineLoop engine, IQorRandom? random = null)
     {
-        get
+        _engine = engine;
+        if (random is not null)
         {
-            var dir = Engine.Options.DataFolder ?? Environment.GetEnvironmentVariable(DataDirVariable);
-            if (string.IsNullOrEmpty(dir))
-                dir = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), Engine.Options.Identifier);
-            return dir;
+            Random = random;
         }
     }
 
-    internal static float UnscaledDeltaTime => Engine.Time.UnscaledDeltaTime;
+    public static void Unbind() => _engine = null;
 
-    internal static Task NextFrame(CancellationToken ct = default) => Engine.Frames.NextFrame(ct);
+    internal static Task NextFrame(CancellationToken ct = default) => Required.Frames.NextFrame(ct);
 
     /// <summary>Waits <paramref name="seconds"/> of scaled game time.</summary>
-    internal static Task Delay(float seconds, CancellationToken ct = default) => Engine.Frames.Delay(seconds, ct);
+    internal static Task Delay(float seconds, CancellationToken ct = default) => Required.Frames.Delay(seconds, ct);
 
     /// <summary>Tests the condition once per frame until it holds.</summary>
-    internal static Task WaitUntil(Func<bool> condition, CancellationToken ct = default) => Engine.Frames.WaitUntil(condition, ct);
+    internal static Task WaitUntil(Func<bool> condition, CancellationToken ct = default) => Required.Frames.WaitUntil(condition, ct);
 
     /// <summary>A source that cancels itself after <paramref name="seconds"/> of summed scaled frame time.</summary>
-    internal static CancellationTokenSource CancelAfter(float seconds) => Engine.Frames.CancelAfter(seconds);
+    internal static CancellationTokenSource CancelAfter(float seconds) => Required.Frames.CancelAfter(seconds);
 
     /// <summary>Runs a task without awaiting it; its failure reaches the engine's log.</summary>
-    internal static void Forget(Task task) => Engine.Frames.Forget(task);
+    internal static void Forget(Task task) => Required.Frames.Forget(task);
 
-    internal static string HostUrl(string endpointName) => Hosts.GetValueOrDefault(endpointName, string.Empty).TrimEnd('/');
+    /// <summary>The base address of a web endpoint from the host settings.</summary>
+    internal static string HostUrl(string endpointName) => Required.Web.Hosts.BaseUrl(endpointName);
 
-    internal static Task<QorWebResult> Get(string url, float timeoutSecs, CancellationToken ct) =>
-        QorWebRequests.Send(HttpMethod.Get, url, null, null, timeoutSecs, ct);
+    internal static Task<WebResponse> Get(string url, float timeoutSecs, CancellationToken ct) =>
+        Required.Web.GetAsync(url, timeoutSecs, ct);
 
-    internal static Task<QorWebResult> Post(string url, string body, string contentType, float timeoutSecs, CancellationToken ct) =>
-        QorWebRequests.Send(HttpMethod.Post, url, body, contentType, timeoutSecs, ct);
+    internal static Task<WebResponse> Post(string url, string body, string contentType, float timeoutSecs, CancellationToken ct) =>
+        Required.Web.PostAsync(url, body, contentType, timeoutSecs, ct);
 }

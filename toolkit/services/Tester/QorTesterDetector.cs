@@ -1,5 +1,5 @@
 using Qor.Logging;
-using Qor.Misc;
+using Qor.Helpers;
 using Qor.Platform;
 using Qor.Prefs;
 
