@@ -9,8 +9,8 @@ namespace Toolkit.Tests.Configs;
 public sealed class QorConfigsLoadTests : IDisposable
 {
     private const string Tag = "qor-Configs";
-    private static readonly QorConfigsSettings Forced = new(false, true, true);
-    private static readonly QorConfigsSettings Normal = new(false, true, false);
+    private static readonly QorConfigsSettings _forced = new(false, true, true);
+    private static readonly QorConfigsSettings _normal = new(false, true, false);
 
     private readonly QorTestEnv _env = new();
     private readonly ManualClock _clock = new();
@@ -40,7 +40,7 @@ public sealed class QorConfigsLoadTests : IDisposable
         var remote = """{ "ConfigVer": "r1",  "RerollsCount": 5 }""";
         File.WriteAllText(ServerPath, remote);
 
-        var result = Load(Forced);
+        var result = Load(_forced);
 
         Assert.Equal("r1", result.Config.ConfigVer);
         Assert.Equal(5, result.Config.RerollsCount);
@@ -56,7 +56,7 @@ public sealed class QorConfigsLoadTests : IDisposable
     {
         File.WriteAllText(LocalPath, """{"ConfigVer": "local"}""");
 
-        var result = Load(Forced);
+        var result = Load(_forced);
 
         Assert.Equal("baked-1", result.Config.ConfigVer);
         Assert.Equal(3, result.Config.Buffs.Count);
@@ -71,7 +71,7 @@ public sealed class QorConfigsLoadTests : IDisposable
         File.WriteAllText(ServerPath, """{"ConfigVer": "r1"}""");
         _client.ThrottledUntil = _clock.GetUtcNow().UtcDateTime.AddHours(1);
 
-        var result = Load(Forced);
+        var result = Load(_forced);
 
         Assert.Equal("baked-1", result.Config.ConfigVer);
         Assert.Contains(_env.Entries, e => e.Lvl == EQorLogLvl.Err && e.Msg.StartsWith("[remote] fetch throttled, until: ", StringComparison.Ordinal));
@@ -84,7 +84,7 @@ public sealed class QorConfigsLoadTests : IDisposable
         File.WriteAllText(ServerPath, """{"ConfigVer": "r2"}""");
         _env.Complete(_env.Run(() => _client.FetchAsync()));
 
-        var result = Load(Normal);
+        var result = Load(_normal);
 
         Assert.Equal("r2", result.Config.ConfigVer);
         Assert.Equal("""{"ConfigVer": "r2"}""", File.ReadAllText(LocalPath));
@@ -98,7 +98,7 @@ public sealed class QorConfigsLoadTests : IDisposable
     {
         File.WriteAllText(LocalPath, """{"ConfigVer": "local"}""");
 
-        var result = Load(Normal);
+        var result = Load(_normal);
 
         Assert.Equal("local", result.Config.ConfigVer);
         Assert.True(_env.HasLine(Tag, "[remote] no changes"));
@@ -109,7 +109,7 @@ public sealed class QorConfigsLoadTests : IDisposable
     [Fact]
     public void A_normal_run_with_neither_fetched_values_nor_local_copy_ends_at_the_built_in_document()
     {
-        var result = Load(Normal);
+        var result = Load(_normal);
 
         Assert.Equal("baked-1", result.Config.ConfigVer);
         var lines = _env.Lines(Tag).ToList();
@@ -123,14 +123,14 @@ public sealed class QorConfigsLoadTests : IDisposable
     public void Remote_changes_keep_arriving_on_normal_runs_after_a_forced_first_run()
     {
         File.WriteAllText(ServerPath, """{"ConfigVer": "r1"}""");
-        Assert.Equal("r1", Load(Forced).Config.ConfigVer);
+        Assert.Equal("r1", Load(_forced).Config.ConfigVer);
 
         File.WriteAllText(ServerPath, """{"ConfigVer": "r2"}""");
         _clock.Advance(TimeSpan.FromHours(13));
-        Assert.Equal("r1", NextRun(Normal).Config.ConfigVer); // fetches r2 in the background
+        Assert.Equal("r1", NextRun(_normal).Config.ConfigVer); // fetches r2 in the background
         _env.Host.Step(10);
 
-        var third = NextRun(Normal);
+        var third = NextRun(_normal);
 
         Assert.Equal("r2", third.Config.ConfigVer);
         Assert.Equal("r1", third.PrevVer);
@@ -160,7 +160,7 @@ public sealed class QorConfigsLoadTests : IDisposable
         File.WriteAllText(LocalPath, """{"ConfigVer": "local"}""");
         _env.Complete(_env.Run(() => _client.FetchAsync()));
 
-        var result = Load(Normal);
+        var result = Load(_normal);
 
         Assert.Equal("local", result.Config.ConfigVer);
         var err = Assert.Single(_env.Entries, e => e.Lvl == EQorLogLvl.Err && e.Tag == Tag);
@@ -174,7 +174,7 @@ public sealed class QorConfigsLoadTests : IDisposable
     {
         File.WriteAllText(ServerPath, "null");
 
-        var result = Load(Forced);
+        var result = Load(_forced);
 
         Assert.Equal("baked-1", result.Config.ConfigVer);
         Assert.True(_env.HasLine(EQorLogLvl.Err, Tag, "[remote] parsed to null"));
@@ -187,7 +187,7 @@ public sealed class QorConfigsLoadTests : IDisposable
     {
         File.WriteAllText(LocalPath, local);
 
-        var result = Load(Normal);
+        var result = Load(_normal);
 
         Assert.Equal("baked-1", result.Config.ConfigVer);
         var err = Assert.Single(_env.Entries, e => e.Lvl == EQorLogLvl.Err && e.Tag == Tag);
@@ -201,11 +201,11 @@ public sealed class QorConfigsLoadTests : IDisposable
         QorTextResources.ResetForTests();
         QorTextResources.Register(typeof(QorConfigBase).Assembly);
         File.WriteAllText(LocalPath, """{"ConfigVer": "local"}""");
-        Assert.Equal("local", Load(Normal).Config.ConfigVer);
+        Assert.Equal("local", Load(_normal).Config.ConfigVer);
 
         File.Delete(LocalPath);
         QorDb.SetStr(QorDb.KEY_CONFIG_VER, "kept");
-        var e = Assert.ThrowsAny<Exception>(() => Load(Normal));
+        var e = Assert.ThrowsAny<Exception>(() => Load(_normal));
 
         Assert.Equal("no baked config", e.Message);
         Assert.Equal("kept", QorDb.GetStr(QorDb.KEY_CONFIG_VER, null));

@@ -1,6 +1,6 @@
 using System.Text.Json;
-using Qor.Logging;
 using Qor.Helpers;
+using Qor.Logging;
 using Qor.Platform;
 using Qor.Prefs;
 
@@ -77,13 +77,13 @@ public static class QorCountryFetcher
         if (string.IsNullOrEmpty(resp.Text))
             throw new Exception("raw resp null");
 
-        var response = JsonSerializer.Deserialize<Response>(resp.Text, JsonOptions);
+        var response = JsonSerializer.Deserialize<Response>(resp.Text, _jsonOptions);
         if (response.country == null)
             throw new Exception("resp country null");
         return response.country.ToLowerInvariant();
     }
 
-    private static readonly JsonSerializerOptions JsonOptions = new() { IncludeFields = true };
+    private static readonly JsonSerializerOptions _jsonOptions = new() { IncludeFields = true };
 
     public struct Response
     {

@@ -1,5 +1,5 @@
-using Qor.Logging;
 using Qor.Helpers;
+using Qor.Logging;
 using Qor.Platform;
 using Qor.Prefs;
 
