@@ -63,6 +63,14 @@ internal sealed class QorTestEnv : IDisposable
 
     public void Invoke(Action action) => Host.Invoke(action);
 
+    /// <summary>Calls into a service on the main thread's context, as frame code does, so its waits resume there.</summary>
+    public T On<T>(Func<T> call)
+    {
+        T result = default!;
+        Host.Invoke(() => result = call());
+        return result;
+    }
+
     /// <summary>Steps frames until the task ends; fails when it is still running after the frame budget.</summary>
     public T Complete<T>(Task<T> task, int maxFrames = 2000)
     {
