@@ -97,6 +97,18 @@ internal sealed class QorTestEnv : IDisposable
         return task.GetAwaiter().GetResult();
     }
 
+    /// <summary>Steps frames, with real time between them for file and network work, until the condition holds.</summary>
+    public void StepUntil(Func<bool> condition, int maxFrames = 2000)
+    {
+        for (var i = 0; i < maxFrames && !condition(); i++)
+        {
+            Host.Step();
+            Thread.Sleep(1);
+        }
+
+        Assert.True(condition(), "condition not reached within " + maxFrames + " frames");
+    }
+
     public bool HasLine(string tag, string msg) => Entries.Exists(e => e.Tag == tag && e.Msg == msg);
 
     public bool HasLine(EQorLogLvl lvl, string tag, string msg) => Entries.Exists(e => e.Lvl == lvl && e.Tag == tag && e.Msg == msg);

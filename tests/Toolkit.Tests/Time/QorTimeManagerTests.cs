@@ -286,14 +286,5 @@ public sealed class QorTimeManagerTests : IDisposable
     private void StepUntilNetTime(QorTimeManager manager) =>
         StepUntil(() => manager.TryGetNetUtcTime(out _) && _env.Entries.Exists(e => e.Msg.StartsWith("[offline]", StringComparison.Ordinal)));
 
-    private void StepUntil(Func<bool> condition)
-    {
-        for (var i = 0; i < 3000 && !condition(); i++)
-        {
-            _env.Host.Step();
-            Thread.Sleep(1);
-        }
-
-        Assert.True(condition(), "condition not reached");
-    }
+    private void StepUntil(Func<bool> condition) => _env.StepUntil(condition, 3000);
 }
