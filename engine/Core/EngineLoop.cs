@@ -67,6 +67,11 @@ public sealed class EngineLoop
             throw new InvalidOperationException("a frame is already running");
         }
 
+        if (!MainThread.IsMainThread)
+        {
+            throw new InvalidOperationException("frames run on the thread that created the engine loop");
+        }
+
         _inFrame = true;
         var previous = SynchronizationContext.Current;
         SynchronizationContext.SetSynchronizationContext(MainThread);

@@ -9,7 +9,10 @@ public sealed class EngineLog
 {
     private readonly MainThreadContext _mainThread;
     private readonly TextWriter _out;
+    private const int NestedLimit = 1000;
+
     private readonly TextWriter _error;
+    private readonly Queue<(string Condition, string StackTrace, LogType Type)> _nested = new();
     private bool _dispatching;
 
     public EngineLog(MainThreadContext mainThread, TextWriter? output = null, TextWriter? error = null)
@@ -48,36 +51,63 @@ public sealed class EngineLog
 
     private void Dispatch(string condition, string stackTrace, LogType type)
     {
-        var handlers = MessageReceived;
-        if (handlers is null)
+        if (MessageReceived is null)
         {
             return;
         }
 
-        // A handler that logs again (or throws) must not re-enter the hook and recurse without end.
+        // A message logged by a handler waits until the current one has reached every handler, so
+        // handlers see messages whole and in order; a handler that logs on every message cannot loop forever.
         if (_dispatching)
         {
+            if (_nested.Count < NestedLimit)
+            {
+                _nested.Enqueue((condition, stackTrace, type));
+            }
+
             return;
         }
 
         _dispatching = true;
         try
         {
-            foreach (var handler in handlers.GetInvocationList())
+            var delivered = 0;
+            DeliverToAll(condition, stackTrace, type);
+            while (_nested.TryDequeue(out var next))
             {
-                try
+                if (++delivered > NestedLimit)
                 {
-                    ((LogHandler)handler)(condition, stackTrace, type);
+                    _error.WriteLine("log handlers keep logging; further messages from them are not delivered");
+                    _nested.Clear();
+                    break;
                 }
-                catch (Exception e)
-                {
-                    _error.WriteLine("log handler failed: " + e);
-                }
+
+                DeliverToAll(next.Condition, next.StackTrace, next.Type);
             }
         }
         finally
         {
             _dispatching = false;
+        }
+    }
+
+    private void DeliverToAll(string condition, string stackTrace, LogType type)
+    {
+        if (MessageReceived is not { } handlers)
+        {
+            return;
+        }
+
+        foreach (var handler in handlers.GetInvocationList())
+        {
+            try
+            {
+                ((LogHandler)handler)(condition, stackTrace, type);
+            }
+            catch (Exception e)
+            {
+                _error.WriteLine("log handler failed: " + e);
+            }
         }
     }
 }

@@ -32,7 +32,7 @@ public abstract class Component
             }
 
             _enabled = value;
-            Owner.Scene.Refresh(this);
+            Owner?.Scene.Refresh(this);
         }
     }
 

@@ -9,7 +9,7 @@ public sealed class QorWebProgressEmulatorTests : IDisposable
 {
     private readonly HeadlessHost _host = new(timeStep: 0.05f);
 
-    public QorWebProgressEmulatorTests() => QorPlatform.Bind(_host.Engine);
+    public QorWebProgressEmulatorTests() => QorPlatform.Bind(_host.Engine, usePlatformServices: false);
 
     public void Dispose() => QorPlatform.Unbind();
 

@@ -126,6 +126,31 @@ public sealed class QorLogLinkTests : IDisposable
     }
 
     [Fact]
+    public void Forced_link_attached_outside_a_frame_posts_to_the_engine_main_thread()
+    {
+        var host = new Engine.HeadlessHost();
+        Qor.Platform.QorPlatform.Bind(host.Engine, usePlatformServices: false);
+        try
+        {
+            QorLog.ReserveCustomListeners(1);
+            var got = new List<int>();
+            QorLog.AttachCustomListener(true, _ => got.Add(Environment.CurrentManagedThreadId));
+
+            var worker = new Thread(() => QorLog.RawInfo("t", "worker"));
+            worker.Start();
+            worker.Join();
+            Assert.Empty(got);
+
+            host.Step();
+            Assert.Equal([Environment.CurrentManagedThreadId], got);
+        }
+        finally
+        {
+            Qor.Platform.QorPlatform.Unbind();
+        }
+    }
+
+    [Fact]
     public void Unforced_link_delivers_on_the_logging_thread()
     {
         QorLog.ReserveCustomListeners(1);

@@ -20,4 +20,6 @@ internal sealed class TestStartup : QorStartup
     public override IGameSettings? GameSettingsPresetRelease => new Settings { Name = "release" };
 
     public override void SetGameSettings(IGameSettings settings) => _current = settings;
+
+    public Task RunSetupLogger() => SetupLogger();
 }

@@ -12,7 +12,7 @@ public sealed class QorAnlMarketProviderSocial : QorAnlMarketProvider
     private readonly QorSocialClient _client;
 
     public QorAnlMarketProviderSocial()
-        : this(new QorSocialClient(QorPlatform.PersistentDataPath))
+        : this(new QorSocialClient(QorPlatform.DataPath))
     {
     }
 

@@ -12,7 +12,7 @@ public sealed class QorAnlProdProviderService : QorAnlProdProvider
     private readonly List<KeyValuePair<string, object>> _params = [];
 
     public QorAnlProdProviderService(QorAnlSettings settings)
-        : this(settings, new QorAnlServiceClient(QorPlatform.PersistentDataPath))
+        : this(settings, new QorAnlServiceClient(QorPlatform.DataPath))
     {
     }
 

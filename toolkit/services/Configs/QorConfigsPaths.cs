@@ -8,5 +8,5 @@ public static class QorConfigsPaths
     public const string BakedJsonResPath = "qor_game_config";
     public const string LocalJsonFileName = "qor_game_config.json";
 
-    public static string LocalJsonPath => QorPlatform.PersistentDataPath + "/" + LocalJsonFileName;
+    public static string LocalJsonPath => QorPlatform.DataPath + "/" + LocalJsonFileName;
 }

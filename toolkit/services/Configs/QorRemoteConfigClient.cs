@@ -30,7 +30,7 @@ public sealed class QorRemoteConfigClient
 
     public static QorRemoteConfigClient DefaultInstance
     {
-        get => _defaultInstance ??= new QorRemoteConfigClient(QorPlatform.PersistentDataPath, TimeProvider.System);
+        get => _defaultInstance ??= new QorRemoteConfigClient(QorPlatform.DataPath, TimeProvider.System);
         set => _defaultInstance = value;
     }
 

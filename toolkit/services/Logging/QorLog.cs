@@ -109,7 +109,7 @@ public static class QorLog
     {
         if (_lvl <= EQorLogLvl.Verbose)
         {
-            Dispatch(new QorLogEntry(LocalNow(), EQorLogLvl.Verbose, tag, msg, null));
+            Dispatch(new QorLogEntry(LocalNow(), EQorLogLvl.Verbose, tag, QorLogSecrets.Redact(msg), null));
         }
     }
 
@@ -117,7 +117,7 @@ public static class QorLog
     {
         if (_lvl <= EQorLogLvl.Info)
         {
-            Dispatch(new QorLogEntry(LocalNow(), EQorLogLvl.Info, tag, msg, null));
+            Dispatch(new QorLogEntry(LocalNow(), EQorLogLvl.Info, tag, QorLogSecrets.Redact(msg), null));
         }
     }
 
@@ -125,17 +125,18 @@ public static class QorLog
     {
         if (_lvl <= EQorLogLvl.Warn)
         {
-            Dispatch(new QorLogEntry(LocalNow(), EQorLogLvl.Warn, tag, msg, null));
+            Dispatch(new QorLogEntry(LocalNow(), EQorLogLvl.Warn, tag, QorLogSecrets.Redact(msg), null));
         }
     }
 
     /// <summary>Errors are never filtered and always carry an exception.</summary>
     public static void RawErr(string tag, string? msg, Exception? exc)
     {
+        msg = msg is null ? null : QorLogSecrets.Redact(msg);
         exc ??= ThrowExc(tag, msg ?? "");
         if (string.IsNullOrEmpty(msg))
         {
-            msg = exc.Message;
+            msg = QorLogSecrets.Redact(exc.Message);
         }
 
         Dispatch(new QorLogEntry(LocalNow(), EQorLogLvl.Err, tag, msg, exc));

@@ -22,5 +22,5 @@ public sealed class QorLogLinkConsole : QorLogLinkBase
     public static string FormatLine(in QorLogEntry entry) => "[" + entry.Tag + "] " + entry.Msg;
 
     public static string FormatErrorLine(in QorLogEntry entry) =>
-        string.Format("[{0}] {1}\n{2}", entry.Tag, entry.Msg, entry.Exc);
+        string.Format("[{0}] {1}\n{2}", entry.Tag, entry.Msg, QorLogSecrets.Redact(entry.Exc?.ToString() ?? ""));
 }

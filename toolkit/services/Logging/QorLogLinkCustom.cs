@@ -1,3 +1,5 @@
+using Qor.Platform;
+
 namespace Qor.Logging;
 
 /// <summary>
@@ -39,7 +41,8 @@ public sealed class QorLogLinkCustom : QorLogLinkBase
             if (forceMainThread)
             {
                 _mainThread = Environment.CurrentManagedThreadId;
-                _mainContext = SynchronizationContext.Current;
+                // The engine's context runs posted work at the frame loop's next update step, wherever we attach from.
+                _mainContext = QorPlatform.Engine?.MainThread ?? SynchronizationContext.Current;
             }
 
             _cb = cb;

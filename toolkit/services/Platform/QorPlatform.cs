@@ -1,11 +1,13 @@
 using System.Runtime.InteropServices;
 using Engine;
+using Qor.Prefs;
 
 namespace Qor.Platform;
 
 /// <summary>
-/// Ties the toolkit's static services to the running engine: the logger's console, the frame waits, the random
-/// source, the data folder and web requests. Start-up binds it once; tests bind their own headless engine.
+/// Ties the toolkit's static services to the running engine: the logger's console, the preferences
+/// store, the data folder, the frame waits, web requests and the random source. Start-up binds it once;
+/// tests bind their own headless engine with a temp data folder.
 /// </summary>
 public static class QorPlatform
 {
@@ -18,23 +20,29 @@ public static class QorPlatform
 
     public static IQorRandom Random { get; set; } = new QorSystemRandom();
 
+    /// <summary>The app's persistent data folder, canonical: saves and the crash store live under it.</summary>
+    public static string DataPath { get; set; } = DefaultDataPath();
+
     /// <summary>This build runs as a built application, never inside an editor.</summary>
     public static bool IsEditor => false;
 
     /// <summary>The device model text of analytics: the operating system and architecture, nothing personal.</summary>
     public static string DeviceModel => RuntimeInformation.OSDescription + " " + RuntimeInformation.OSArchitecture;
 
-    public static string PersistentDataPath => Required.Application.PersistentDataPath;
-
     internal static float UnscaledDeltaTime => Required.Time.UnscaledDeltaTime;
 
-    public static void Bind(EngineLoop engine, IQorRandom? random = null)
+    /// <summary>Binds the engine; with <paramref name="usePlatformServices"/> also its preferences, data folder and random source.</summary>
+    public static void Bind(EngineLoop engine, bool usePlatformServices = true)
     {
         _engine = engine;
-        if (random is not null)
+        if (!usePlatformServices)
         {
-            Random = random;
+            return;
         }
+
+        DataPath = engine.Application.PersistentDataPath;
+        QorDb.Store = new QorEnginePrefsStore(engine.Preferences);
+        Random = new QorEngineRandom(engine.Random);
     }
 
     public static void Unbind() => _engine = null;
@@ -61,4 +69,13 @@ public static class QorPlatform
 
     internal static Task<WebResponse> Post(string url, string body, string contentType, float timeoutSecs, CancellationToken ct) =>
         Required.Web.PostAsync(url, body, contentType, timeoutSecs, ct);
+
+    private static string DefaultDataPath()
+    {
+        var overridden = Environment.GetEnvironmentVariable("GAME_DATA_DIR");
+        var path = string.IsNullOrEmpty(overridden)
+            ? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "basedefence")
+            : overridden;
+        return Path.GetFullPath(path);
+    }
 }

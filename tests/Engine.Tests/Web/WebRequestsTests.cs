@@ -1,0 +1,113 @@
+using Engine.Tests.Support;
+
+namespace Engine.Tests.Web;
+
+public sealed class WebRequestsTests : IDisposable
+{
+    private readonly LoopbackServer _server = new();
+    private readonly WebRequests _web = new(new WebHosts());
+
+    public void Dispose() => _server.Dispose();
+
+    [Fact]
+    public async Task Get_returns_the_status_and_text()
+    {
+        var response = await _web.GetAsync(_server.BaseUrl + "/ok", timeoutSeconds: 5f);
+
+        Assert.Equal(new WebResponse(WebResult.Success, 200, "", "hello"), response);
+    }
+
+    [Fact]
+    public async Task Post_sends_its_body_and_content_type()
+    {
+        var response = await _web.PostAsync(_server.BaseUrl + "/echo", "{\"hash256\": \"AB\"}", "application/json");
+
+        Assert.True(response.IsSuccess, response.Error);
+        Assert.Equal("POST application/json {\"hash256\": \"AB\"}", response.Text);
+    }
+
+    [Fact]
+    public async Task A_status_other_than_success_is_a_protocol_error_with_its_text()
+    {
+        var response = await _web.GetAsync(_server.BaseUrl + "/missing");
+
+        Assert.Equal(WebResult.ProtocolError, response.Result);
+        Assert.Equal(404, response.Code);
+        Assert.Contains("404", response.Error, StringComparison.Ordinal);
+        Assert.Equal("nope", response.Text);
+    }
+
+    [Fact]
+    public async Task An_unreadable_body_is_a_data_processing_error()
+    {
+        var response = await _web.GetAsync(_server.BaseUrl + "/bad-charset");
+
+        Assert.Equal(WebResult.DataProcessingError, response.Result);
+        Assert.Equal(200, response.Code);
+        Assert.NotEmpty(response.Error);
+    }
+
+    [Fact]
+    public async Task The_request_time_out_ends_as_a_connection_error()
+    {
+        var response = await _web.GetAsync(_server.BaseUrl + "/slow", timeoutSeconds: 0.2f);
+
+        Assert.Equal(new WebResponse(WebResult.ConnectionError, 0, "Request timeout", ""), response);
+    }
+
+    [Fact]
+    public async Task The_callers_own_cancellation_throws_and_is_told_apart_from_the_time_out()
+    {
+        using var cancel = new CancellationTokenSource(TimeSpan.FromMilliseconds(200));
+
+        await Assert.ThrowsAnyAsync<OperationCanceledException>(() => _web.GetAsync(_server.BaseUrl + "/slow", 10f, cancel.Token));
+    }
+
+    [Theory]
+    // No server, not absolute, a scheme that is not http, a negative time-out.
+    [InlineData("refused", 0f)]
+    [InlineData("/relative/path", 0f)]
+    [InlineData("file:///etc/passwd", 0f)]
+    [InlineData("ok", -1f)]
+    public async Task Failures_come_back_as_results_with_error_text_never_as_exceptions(string url, float timeout)
+    {
+        url = url switch
+        {
+            "refused" => $"http://127.0.0.1:{LoopbackServer.FreePort()}/x",
+            "ok" => _server.BaseUrl + "/ok",
+            _ => url,
+        };
+
+        var response = await _web.GetAsync(url, timeout);
+
+        Assert.Equal(WebResult.ConnectionError, response.Result);
+        Assert.NotEmpty(response.Error);
+        Assert.Equal("", response.Text);
+    }
+
+    [Fact]
+    public void Awaited_in_the_frame_loop_the_caller_resumes_on_the_main_thread()
+    {
+        using var t = new TestHost();
+        var mainThread = Environment.CurrentManagedThreadId;
+        int? resumedOn = null;
+        Task? task = null;
+        t.Host.Invoke(() => task = Fetch());
+
+        var deadline = DateTime.UtcNow.AddSeconds(10);
+        while (!task!.IsCompleted && DateTime.UtcNow < deadline)
+        {
+            t.Host.Step();
+            Thread.Sleep(1);
+        }
+
+        Assert.True(task.IsCompletedSuccessfully, task.Exception?.ToString());
+        Assert.Equal(mainThread, resumedOn);
+
+        async Task Fetch()
+        {
+            await t.Engine.Web.GetAsync(_server.BaseUrl + "/ok");
+            resumedOn = Environment.CurrentManagedThreadId;
+        }
+    }
+}
