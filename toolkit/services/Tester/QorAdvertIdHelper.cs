@@ -13,9 +13,13 @@ public static class QorAdvertIdHelper
     {
         var stored = QorDb.GetStr(QorDb.KEY_ADVERT_ID, null);
         if (stored != null)
+        {
+            QorLogSecrets.Add(stored);
             return stored;
+        }
 
         var id = Guid.NewGuid().ToString("N");
+        QorLogSecrets.Add(id);
         QorDb.SetStr(QorDb.KEY_ADVERT_ID, id);
         QorInternalLogger.Info(EQorLogTag.AdvertId, "advertId retrieved: " + ForLog(id));
         return id;
