@@ -212,6 +212,17 @@ public sealed class QorConfigsLoadTests : IDisposable
     }
 
     [Fact]
+    public void A_damaged_remote_client_state_starts_empty()
+    {
+        File.WriteAllText(Path.Combine(_env.DataDir, QorRemoteConfigClient.StateFileName), "{not json");
+        File.WriteAllText(LocalPath, """{"ConfigVer": "local"}""");
+        _client = NewClient();
+
+        Assert.Equal("local", Load(_normal).Config.ConfigVer);
+        Assert.Single(_env.Entries, e => e.Lvl == EQorLogLvl.Err && e.Msg.StartsWith("[remote client] state unreadable", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void An_unchanged_version_is_logged_alone()
     {
         QorDb.SetStr(QorDb.KEY_CONFIG_VER, "baked-1");

@@ -58,6 +58,8 @@ public sealed class QorCountryFetcherTests : IDisposable
     [InlineData(200, """{"ip": "1.2.3.4"}""", "resp country null")]
     [InlineData(200, "", "raw resp null")]
     [InlineData(200, "<html>", null)] // the JSON reader's own error
+    [InlineData(200, "\u00ff\u0000\u0001", null)]
+    [InlineData(200, "null", null)]
     [InlineData(503, """{"country": "FR"}""", "req result: ProtocolError, error: HTTP/1.1 503 Service Unavailable")]
     public void A_bad_reply_falls_back_to_the_device_region(int status, string body, string? message)
     {

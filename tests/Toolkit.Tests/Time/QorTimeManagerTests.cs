@@ -173,6 +173,20 @@ public sealed class QorTimeManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_request_without_an_answer_times_out_after_five_seconds()
+    {
+        Serve(_ => Reply.NeverAnswers);
+        var manager = Create();
+        var started = DateTime.UtcNow;
+
+        _env.StepUntil(() => _env.Entries.Exists(e => e.Lvl == EQorLogLvl.Err && e.Tag == Tag), 20000);
+
+        Assert.InRange((DateTime.UtcNow - started).TotalSeconds, QorNetTimeHandler.FETCH_TIMEOUT - 0.5, QorNetTimeHandler.FETCH_TIMEOUT + 3);
+        Assert.Equal("req result: ConnectionError, error: Request timeout", _env.Entries.First(e => e.Lvl == EQorLogLvl.Err).Exc!.Message);
+        Assert.False(manager.TryGetNetUtcTime(out _));
+    }
+
+    [Fact]
     public void Failed_requests_are_retried_after_growing_waits_of_game_time()
     {
         Serve(_ => new Reply(503, string.Empty));
