@@ -223,6 +223,18 @@ public sealed class QorConfigsLoadTests : IDisposable
     }
 
     [Fact]
+    public void The_empty_source_never_gives_a_document()
+    {
+        var provider = new QorConfigsProviderEmpty<TestConfig>();
+
+        Assert.Null(_env.Complete(_env.Run(provider.AsyncForceFetch)).Config);
+        _env.Complete(_env.Run(provider.AsyncBackgroundFetch));
+        Assert.Null(_env.Complete(_env.Run(provider.AsyncLoadBackgroundFetchResult)).Config);
+
+        Assert.Equal(["no provider for force fetch", "no provider for background fetch", "no provider for load background fetch result"], _env.Lines(Tag));
+    }
+
+    [Fact]
     public void An_unchanged_version_is_logged_alone()
     {
         QorDb.SetStr(QorDb.KEY_CONFIG_VER, "baked-1");

@@ -63,6 +63,20 @@ public sealed class QorTimeManagerTests : IDisposable
     }
 
     [Fact]
+    public void The_per_frame_timer_allocates_nothing()
+    {
+        var manager = Create(useDeviceTimeAsNet: true);
+        _env.Host.Step(10);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _env.Host.Step(100);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.InRange(manager.SecsInGameFromInstall, 1.8f, 1.9f);
+    }
+
+    [Fact]
     public void Counters_keep_advancing_past_the_point_where_a_float_sum_stalls()
     {
         QorDb.SetFloat(QorDb.KEY_TIME_SECS_IN_GAME_FROM_INSTALL, 524288f);

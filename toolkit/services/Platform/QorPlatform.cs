@@ -29,8 +29,6 @@ public static class QorPlatform
     /// <summary>The device model text of analytics: the operating system and architecture, nothing personal.</summary>
     public static string DeviceModel => RuntimeInformation.OSDescription + " " + RuntimeInformation.OSArchitecture;
 
-    internal static float UnscaledDeltaTime => Required.Time.UnscaledDeltaTime;
-
     /// <summary>Binds the engine; with <paramref name="usePlatformServices"/> also its preferences, data folder and random source.</summary>
     public static void Bind(EngineLoop engine, bool usePlatformServices = true)
     {

@@ -12,6 +12,7 @@ public sealed class QorTimeManager
 {
     private const float MaxFrameSecs = 1f;
     private const float SecsPerMin = 60f;
+    private const string TickerObjectName = "qor_time_manager";
 
     private readonly QorGameTimeHandler _gameTimeHandler;
     private readonly QorRealTimeHandler _realTimeHandler;
@@ -33,7 +34,7 @@ public sealed class QorTimeManager
         _netTimeHandler = new QorNetTimeHandler(useDeviceTimeAsNet, clock);
         _offlineHandler = new QorOfflineHandler();
         Synchronize();
-        QorPlatform.Forget(AsyncFrameTimer());
+        QorPlatform.Required.Scene.Create(TickerObjectName).AddComponent(new QorTimeTicker(OnFrame));
     }
 
     public float SecsInGameFromInstall => _gameTimeHandler.SecsInGameFromInstall;
@@ -129,16 +130,12 @@ public sealed class QorTimeManager
         }
     }
 
-    private async Task AsyncFrameTimer()
+    private void OnFrame(float unscaledDeltaTime)
     {
-        while (true)
-        {
-            await QorPlatform.NextFrame();
-            var dt = Math.Min(QorPlatform.UnscaledDeltaTime, MaxFrameSecs);
-            _gameTimeHandler.AddSecs(dt);
-            _realTimeHandler.AddNetRealSecs(dt);
-            if (_isSynching)
-                _syncTimer += dt;
-        }
+        var dt = Math.Min(unscaledDeltaTime, MaxFrameSecs);
+        _gameTimeHandler.AddSecs(dt);
+        _realTimeHandler.AddNetRealSecs(dt);
+        if (_isSynching)
+            _syncTimer += dt;
     }
 }
