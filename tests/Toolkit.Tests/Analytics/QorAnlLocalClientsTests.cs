@@ -113,6 +113,19 @@ public sealed class QorAnlLocalClientsTests : IDisposable
         Assert.Contains("\"i\":99", File.ReadAllText(path));
     }
 
+    [Fact]
+    public void An_unwritable_event_file_drops_lines_with_one_warning_and_never_throws()
+    {
+        var path = Path.Combine(_env.DataDir, "taken.jsonl");
+        Directory.CreateDirectory(path);
+        var file = new QorJsonLinesFile(path, 1000);
+
+        file.Append("{}");
+        file.Append("{}");
+
+        Assert.Single(_env.Entries, e => e.Lvl == EQorLogLvl.Warn && e.Tag == "qor-Analytics");
+    }
+
     private static List<JsonElement> ReadLines(string path) =>
         File.ReadAllLines(path).Select(l => JsonDocument.Parse(l).RootElement.Clone()).ToList();
 

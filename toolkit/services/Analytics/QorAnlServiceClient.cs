@@ -92,12 +92,21 @@ public sealed class QorAnlServiceClient
     {
         await QorPlatform.NextFrame();
         var path = System.IO.Path.Combine(_dataDir, UserIdFileName);
-        var id = File.Exists(path) ? (await File.ReadAllTextAsync(path)).Trim() : string.Empty;
-        if (!Guid.TryParse(id, out _))
+        string id;
+        try
         {
+            id = File.Exists(path) ? (await File.ReadAllTextAsync(path)).Trim() : string.Empty;
+            if (!Guid.TryParse(id, out _))
+            {
+                id = Guid.NewGuid().ToString();
+                Directory.CreateDirectory(System.IO.Path.GetDirectoryName(path)!);
+                await File.WriteAllTextAsync(path, id);
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // a user id for this run only; the next run tries to keep one again
             id = Guid.NewGuid().ToString();
-            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(path)!);
-            await File.WriteAllTextAsync(path, id);
         }
 
         callback(id);

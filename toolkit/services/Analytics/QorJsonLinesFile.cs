@@ -1,4 +1,5 @@
 using System.Text;
+using Qor.Logging;
 
 namespace Qor.Analytics;
 
@@ -10,6 +11,7 @@ public sealed class QorJsonLinesFile
 {
     private readonly string _path;
     private readonly long _maxBytes;
+    private bool _isWriteFailed;
 
     public QorJsonLinesFile(string path, long maxBytes)
     {
@@ -19,15 +21,26 @@ public sealed class QorJsonLinesFile
 
     public string Path => _path;
 
+    /// <summary>Appends one line; a file that cannot be written drops the line, since reporting must never stop play.</summary>
     public void Append(string jsonLine)
     {
         var bytes = Encoding.UTF8.GetBytes(jsonLine + "\n");
-        Directory.CreateDirectory(System.IO.Path.GetDirectoryName(_path)!);
-        var info = new FileInfo(_path);
-        if (info.Exists && info.Length + bytes.Length > _maxBytes)
-            File.Move(_path, _path + ".1", true);
+        try
+        {
+            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(_path)!);
+            var info = new FileInfo(_path);
+            if (info.Exists && info.Length + bytes.Length > _maxBytes)
+                File.Move(_path, _path + ".1", true);
 
-        using var stream = new FileStream(_path, FileMode.Append, FileAccess.Write, FileShare.Read);
-        stream.Write(bytes);
+            using var stream = new FileStream(_path, FileMode.Append, FileAccess.Write, FileShare.Read);
+            stream.Write(bytes);
+            _isWriteFailed = false;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            if (!_isWriteFailed)
+                QorInternalLogger.Warn(EQorLogTag.Analytics, "cannot write " + _path + ": " + e.Message);
+            _isWriteFailed = true;
+        }
     }
 }

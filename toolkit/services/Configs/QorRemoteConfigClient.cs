@@ -82,7 +82,7 @@ public sealed class QorRemoteConfigClient
             _state.Status = EQorRemoteFetchStatus.Success;
             _state.Failure = EQorRemoteFetchFailure.None;
         }
-        catch (IOException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             _state.Status = EQorRemoteFetchStatus.Failure;
             _state.Failure = EQorRemoteFetchFailure.Other;
