@@ -65,6 +65,9 @@ public sealed class Application
         }
 
         IsPlaying = false;
+
+        // Preferences set since the last save are written on quit, as a mobile engine does.
+        _engine.SavePreferencesIfLoaded();
     }
 
     /// <summary>Requests a full garbage collection.</summary>

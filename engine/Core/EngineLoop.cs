@@ -6,7 +6,9 @@ namespace Engine;
 /// The engine: scene, clock, input, waits and platform services, and the frame a host runs.
 /// One frame: latch input, update callbacks, routines, frame waits and main-thread continuations,
 /// deferred destruction, draw. An exception escaping a callback goes to the log and the frame goes on.
-/// Everything here is used from the thread that created the loop.
+/// Everything here is used from the thread that created the loop; a host runs its own start-up code
+/// under <see cref="MainThread"/> (see <see cref="MainThreadContext.Run"/>) so awaits in it resume
+/// through the frame loop.
 /// </summary>
 public sealed class EngineLoop
 {
@@ -92,6 +94,8 @@ public sealed class EngineLoop
             _inFrame = false;
         }
     }
+
+    internal void SavePreferencesIfLoaded() => _preferences?.Save();
 
     internal void Guard(Action callback)
     {

@@ -33,6 +33,12 @@ public sealed class Scene
     /// <summary>Creates an active object under <paramref name="parent"/>, or at the root.</summary>
     public SceneObject Create(string name, SceneObject? parent = null)
     {
+        ArgumentNullException.ThrowIfNull(name);
+        if (parent is not null && (parent.Scene != this || parent.IsDestroyed))
+        {
+            throw new ArgumentException("parent must be a live object of this scene", nameof(parent));
+        }
+
         var created = new SceneObject(this, name);
         if (parent is null)
         {
@@ -40,11 +46,6 @@ public sealed class Scene
         }
         else
         {
-            if (parent.Scene != this || parent.IsDestroyed)
-            {
-                throw new ArgumentException("parent must be a live object of this scene", nameof(parent));
-            }
-
             created.AttachInitialParent(parent);
         }
 

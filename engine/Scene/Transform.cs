@@ -16,6 +16,11 @@ public class Transform
 
     public Transform? Parent => Owner.Parent?.Transform;
 
+    public int ChildCount => Owner.Children.Count;
+
+    /// <summary>The direct child at <paramref name="index"/> in child order.</summary>
+    public Transform GetChild(int index) => Owner.Children[index].Transform;
+
     public Vector3 LocalPosition { get; set; }
 
     public Quaternion LocalRotation

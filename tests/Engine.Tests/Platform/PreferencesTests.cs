@@ -51,6 +51,16 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void Closing_the_application_saves_what_was_set()
+    {
+        _t.Engine.Preferences.SetString("k", "v");
+
+        _t.Host.Close();
+
+        Assert.Equal("v", Reopen().GetString("k"));
+    }
+
+    [Fact]
     public void A_read_of_another_type_or_a_missing_key_gives_the_default()
     {
         var prefs = _t.Engine.Preferences;
