@@ -99,13 +99,17 @@ public sealed class QorTesterDetectorTests : IDisposable
     }
 
     [Fact]
-    public void Offline_the_check_fails_at_once()
+    public void Without_a_configured_host_the_check_fails_as_unreachable()
     {
+        Assert.EndsWith(".invalid/check_tester", _env.On(() => QorTesterDetector.URL));
+        _env.Host.Time.TimeScale = 0; // only the request's own failure can end it
+
         var task = _env.Run(() => QorTesterDetector.AsyncFetch(false, Timeout, _progress.Add));
 
-        Assert.False(_env.CompleteWithNetwork(task, 10));
+        Assert.False(_env.CompleteWithNetwork(task));
         var err = Assert.Single(_env.Entries, e => e.Lvl == EQorLogLvl.Err && e.Tag == Tag);
         Assert.StartsWith("req result: ConnectionError", err.Exc!.Message);
+        Assert.Equal(-1, QorDb.GetInt(QorDb.KEY_TESTER, -99));
     }
 
     [Fact]

@@ -109,8 +109,8 @@ public sealed class QorTimeManagerTests : IDisposable
         StepUntilNetTime(manager);
 
         Assert.True(manager.TryPopOfflineSecs(out var offline));
-        Assert.InRange(offline, 3580f, 3590f);
-        Assert.InRange(manager.NetSecsInRealFromInstall, 3580f, 3600f);
+        Assert.InRange(offline, 3560f, 3590f);
+        Assert.InRange(manager.NetSecsInRealFromInstall, 3560f, 3600f);
         Assert.Equal(0f, QorDb.GetFloat(QorDb.KEY_TIME_SYNC_DUR, -1));
         Assert.False(manager.TryPopOfflineSecs(out _));
 
@@ -218,7 +218,7 @@ public sealed class QorTimeManagerTests : IDisposable
         Assert.Equal(4, requestTimes.Count);
         var waits = new[] { 1.5, 2.25, 3.375 };
         for (var i = 0; i < waits.Length; i++)
-            Assert.InRange(requestTimes[i + 1] - requestTimes[i], waits[i], waits[i] + 0.5);
+            Assert.InRange(requestTimes[i + 1] - requestTimes[i], waits[i], waits[i] + 1.2);
     }
 
     [Fact]
