@@ -92,6 +92,12 @@ public sealed class QorAnlManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_time_event_interval_that_is_not_positive_fails_the_set_up()
+    {
+        Assert.Throws<ArgumentOutOfRangeException>(() => Init(Settings(interval: 0)));
+    }
+
+    [Fact]
     public void A_closed_force_send_window_never_opens()
     {
         QorDb.SetFloat(QorDb.KEY_TIME_SECS_IN_GAME_FROM_INSTALL, 5 * 60f);

@@ -26,6 +26,9 @@ public abstract class QorAnlManager
 
     public void Init(QorAnlSettings settings, QorTimeManager timeManager)
     {
+        if (settings.IsAutoSendTimeEvents && settings.AutoSendTimeEventsIntervalAfterThreshold <= 0)
+            throw new ArgumentOutOfRangeException(nameof(settings), settings.AutoSendTimeEventsIntervalAfterThreshold, "time events interval must be positive");
+
         _settings = settings;
         _timeManager = timeManager;
         if (settings.IsDummyOn)
@@ -261,9 +264,6 @@ public abstract class QorAnlManager
 
     private async Task AsyncTimeEvents(int threshold, int interval)
     {
-        if (interval <= 0)
-            throw new ArgumentOutOfRangeException(nameof(interval), interval, "time events interval must be positive");
-
         while (true)
         {
             var mins = _timeManager.MinsInGameFromInstall;
