@@ -122,7 +122,12 @@ public sealed class QorRemoteConfigClient
         try
         {
             if (File.Exists(StatePath))
-                return JsonSerializer.Deserialize<State>(File.ReadAllBytes(StatePath)) ?? new State();
+            {
+                var state = JsonSerializer.Deserialize<State>(File.ReadAllBytes(StatePath)) ?? new State();
+                if (state.LastFetchTicks < 0 || state.LastFetchTicks > DateTime.MaxValue.Ticks)
+                    state.LastFetchTicks = 0;
+                return state;
+            }
         }
         catch (Exception e) when (e is IOException or JsonException)
         {
