@@ -89,6 +89,25 @@ public sealed class HeadlessHost
         PointerUp();
     }
 
+    /// <summary>Presses at <paramref name="from"/>, moves in a straight line to <paramref name="to"/> over
+    /// <paramref name="frames"/> frames and releases there; runs frames + 1 frames in all.</summary>
+    public void Drag(Vector2 from, Vector2 to, int frames)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(frames, 1);
+        PointerDown(from);
+        Step();
+        for (var i = 1; i <= frames; i++)
+        {
+            MovePointer(Vector2.Lerp(from, to, i / (float)frames));
+            if (i == frames)
+            {
+                PointerUp();
+            }
+
+            Step();
+        }
+    }
+
     public void KeyDown(Key key) => Engine.Input.SetKeyDown(key, true);
 
     public void KeyUp(Key key) => Engine.Input.SetKeyDown(key, false);

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Numerics;
 using Engine.Tests.Support;
 
 namespace Engine.Tests.Hosting;
@@ -19,6 +20,17 @@ public sealed class HeadlessHostTests : IDisposable
         Assert.True(_t.Host.StepUntil(() => _t.Engine.Time.FrameCount == 25));
         Assert.False(_t.Host.StepUntil(() => false, maxFrames: 3));
         Assert.Equal(28, _t.Engine.Time.FrameCount);
+    }
+
+    [Fact]
+    public void A_scripted_drag_presses_moves_and_releases_frame_by_frame()
+    {
+        var seen = new List<string>();
+        _t.Scene.Create("watcher").AddComponent(new PointerWatcher(seen));
+
+        _t.Host.Drag(new Vector2(0, 0), new Vector2(30, 60), frames: 3);
+
+        Assert.Equal(["down <0, 0>", "held <10, 20>", "held <20, 40>", "up <30, 60>"], seen);
     }
 
     [Theory]
@@ -70,6 +82,19 @@ public sealed class HeadlessHostTests : IDisposable
         Assert.DoesNotContain('+', _t.Engine.Application.Version);
         app.CollectGarbage();
         Assert.Throws<ArgumentException>(() => new EngineLoop(new EngineOptions { Identifier = "../up" }));
+    }
+
+    private sealed class PointerWatcher(List<string> seen) : Component
+    {
+        protected override void OnUpdate()
+        {
+            var input = Loop.Input;
+            var state = input.PointerPressedThisFrame ? "down" : input.PointerReleasedThisFrame ? "up" : input.PointerPressed ? "held" : null;
+            if (state is not null)
+            {
+                seen.Add(state + " " + input.PointerPosition.ToString("0", System.Globalization.CultureInfo.InvariantCulture));
+            }
+        }
     }
 
     private sealed class Roller(List<string> log) : Component

@@ -2,34 +2,37 @@ using Engine.Tests.Support;
 
 namespace Engine.Tests.Web;
 
-public sealed class WebRequestsTests : IDisposable
+// One stateless server for the class: opening a listener per test churns ports for nothing.
+public sealed class WebRequestsTests(LoopbackServer server) : IClassFixture<LoopbackServer>
 {
-    private readonly LoopbackServer _server = new();
+    // A backstop, so a server that never answers fails the test instead of hanging the run.
+    private const int TestTimeoutMs = 30_000;
+    private const float RequestTimeout = 10f;
+
+    private readonly LoopbackServer _server = server;
     private readonly WebRequests _web = new(new WebHosts());
 
-    public void Dispose() => _server.Dispose();
-
-    [Fact]
+    [Fact(Timeout = TestTimeoutMs)]
     public async Task Get_returns_the_status_and_text()
     {
-        var response = await _web.GetAsync(_server.BaseUrl + "/ok", timeoutSeconds: 5f);
+        var response = await _web.GetAsync(_server.BaseUrl + "/ok", RequestTimeout);
 
         Assert.Equal(new WebResponse(WebResult.Success, 200, "", "hello"), response);
     }
 
-    [Fact]
+    [Fact(Timeout = TestTimeoutMs)]
     public async Task Post_sends_its_body_and_content_type()
     {
-        var response = await _web.PostAsync(_server.BaseUrl + "/echo", "{\"hash256\": \"AB\"}", "application/json");
+        var response = await _web.PostAsync(_server.BaseUrl + "/echo", "{\"hash256\": \"AB\"}", "application/json", RequestTimeout);
 
         Assert.True(response.IsSuccess, response.Error);
         Assert.Equal("POST application/json {\"hash256\": \"AB\"}", response.Text);
     }
 
-    [Fact]
+    [Fact(Timeout = TestTimeoutMs)]
     public async Task A_status_other_than_success_is_a_protocol_error_with_its_text()
     {
-        var response = await _web.GetAsync(_server.BaseUrl + "/missing");
+        var response = await _web.GetAsync(_server.BaseUrl + "/missing", RequestTimeout);
 
         Assert.Equal(WebResult.ProtocolError, response.Result);
         Assert.Equal(404, response.Code);
@@ -37,17 +40,17 @@ public sealed class WebRequestsTests : IDisposable
         Assert.Equal("nope", response.Text);
     }
 
-    [Fact]
+    [Fact(Timeout = TestTimeoutMs)]
     public async Task An_unreadable_body_is_a_data_processing_error()
     {
-        var response = await _web.GetAsync(_server.BaseUrl + "/bad-charset");
+        var response = await _web.GetAsync(_server.BaseUrl + "/bad-charset", RequestTimeout);
 
         Assert.Equal(WebResult.DataProcessingError, response.Result);
         Assert.Equal(200, response.Code);
         Assert.NotEmpty(response.Error);
     }
 
-    [Fact]
+    [Fact(Timeout = TestTimeoutMs)]
     public async Task The_request_time_out_ends_as_a_connection_error()
     {
         var response = await _web.GetAsync(_server.BaseUrl + "/slow", timeoutSeconds: 0.2f);
@@ -55,7 +58,7 @@ public sealed class WebRequestsTests : IDisposable
         Assert.Equal(new WebResponse(WebResult.ConnectionError, 0, "Request timeout", ""), response);
     }
 
-    [Fact]
+    [Fact(Timeout = TestTimeoutMs)]
     public async Task The_callers_own_cancellation_throws_and_is_told_apart_from_the_time_out()
     {
         using var cancel = new CancellationTokenSource(TimeSpan.FromMilliseconds(200));
@@ -63,7 +66,7 @@ public sealed class WebRequestsTests : IDisposable
         await Assert.ThrowsAnyAsync<OperationCanceledException>(() => _web.GetAsync(_server.BaseUrl + "/slow", 10f, cancel.Token));
     }
 
-    [Theory]
+    [Theory(Timeout = TestTimeoutMs)]
     // No server, not absolute, a scheme that is not http, a negative time-out.
     [InlineData("refused", 0f)]
     [InlineData("/relative/path", 0f)]
@@ -78,7 +81,7 @@ public sealed class WebRequestsTests : IDisposable
             _ => url,
         };
 
-        var response = await _web.GetAsync(url, timeout);
+        var response = await _web.GetAsync(url, timeout == 0f ? RequestTimeout : timeout);
 
         Assert.Equal(WebResult.ConnectionError, response.Result);
         Assert.NotEmpty(response.Error);
@@ -106,7 +109,7 @@ public sealed class WebRequestsTests : IDisposable
 
         async Task Fetch()
         {
-            await t.Engine.Web.GetAsync(_server.BaseUrl + "/ok");
+            await t.Engine.Web.GetAsync(_server.BaseUrl + "/ok", RequestTimeout);
             resumedOn = Environment.CurrentManagedThreadId;
         }
     }
