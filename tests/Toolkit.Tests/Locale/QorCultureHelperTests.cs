@@ -1,0 +1,45 @@
+using System.Globalization;
+using Qor.Locale;
+using Toolkit.Tests.Support;
+
+namespace Toolkit.Tests.Locale;
+
+[Collection(QorStaticsCollection.Name)]
+public sealed class QorCultureHelperTests : IDisposable
+{
+    private readonly QorTestEnv _env = new();
+    private readonly IQorDeviceLocale _savedLocale = QorDeviceLocale.Current;
+    private readonly CultureInfo _savedCulture = CultureInfo.CurrentCulture;
+    private readonly CultureInfo? _savedDefault = CultureInfo.DefaultThreadCurrentCulture;
+
+    public void Dispose()
+    {
+        QorDeviceLocale.Current = _savedLocale;
+        CultureInfo.CurrentCulture = _savedCulture;
+        CultureInfo.CurrentUICulture = _savedCulture;
+        CultureInfo.DefaultThreadCurrentCulture = _savedDefault;
+        CultureInfo.DefaultThreadCurrentUICulture = _savedDefault;
+        _env.Dispose();
+    }
+
+    [Fact]
+    public void Numbers_follow_neutral_conventions_whatever_the_device_says()
+    {
+        QorDeviceLocale.Current = new FakeDeviceLocale("DE", "DE");
+        CultureInfo.CurrentCulture = new CultureInfo("de-DE");
+
+        QorCultureHelper.SetCulture(out var deviceLang);
+
+        Assert.Equal("de", deviceLang);
+        Assert.Equal("50%", 0.5.ToString("P0"));
+        Assert.Equal("-50%", (-0.5).ToString("P0"));
+        Assert.Equal(1.5, double.Parse("1.5"));
+        Assert.Equal("1.5", 1.5f.ToString());
+        string? onOtherThread = null;
+        var thread = new Thread(() => onOtherThread = 0.5.ToString("P0"));
+        thread.Start();
+        thread.Join();
+        Assert.Equal("50%", onOtherThread);
+        Assert.True(_env.HasLine("qor-Culture", "set"));
+    }
+}

@@ -1,0 +1,131 @@
+using Engine;
+using Qor.Logging;
+using Qor.Platform;
+using Qor.Prefs;
+using Toolkit.Tests.Logging;
+
+namespace Toolkit.Tests.Support;
+
+/// <summary>
+/// One test's world: a headless engine with a temp data folder, fresh in-memory preferences, no endpoint hosts,
+/// and a capture of every log entry.
+/// </summary>
+internal sealed class QorTestEnv : IDisposable
+{
+    private readonly LogCapture _log = new();
+
+    public QorTestEnv()
+    {
+        DataDir = Path.Combine(Path.GetTempPath(), "qor-tests-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(DataDir);
+        Host = new HeadlessHost(new EngineOptions { DataFolder = DataDir, LogOutput = TextWriter.Null, LogError = TextWriter.Null });
+        Host.Engine.Log.MessageReceived += (message, stack, type) =>
+        {
+            if (type is LogType.Error or LogType.Exception)
+                EngineErrors.Add(message);
+        };
+        QorPlatform.Bind(Host.Engine);
+        Prefs = new QorMemoryPrefsStore();
+        QorDb.ResetForTests(Prefs);
+    }
+
+    public HeadlessHost Host { get; }
+
+    /// <summary>Points an endpoint at a test server; must come before the engine's first web request.</summary>
+    public void SetHost(string name, string baseUrl)
+    {
+        File.WriteAllText(Path.Combine(DataDir, WebHosts.FileName), "{\"hosts\": {\"" + name + "\": \"" + baseUrl + "\"}}");
+    }
+
+    public string DataDir { get; }
+
+    public QorMemoryPrefsStore Prefs { get; }
+
+    public List<QorLogEntry> Entries => _log.Entries;
+
+    /// <summary>Errors and exceptions that reached the engine log (failed fire-and-forget tasks among them).</summary>
+    public List<string> EngineErrors { get; } = [];
+
+    /// <summary>Starts async work on the main thread, as code inside a frame would.</summary>
+    public Task<T> Run<T>(Func<Task<T>> work)
+    {
+        Task<T>? task = null;
+        Host.Invoke(() => task = work());
+        return task!;
+    }
+
+    public Task Run(Func<Task> work)
+    {
+        Task? task = null;
+        Host.Invoke(() => task = work());
+        return task!;
+    }
+
+    public void Invoke(Action action) => Host.Invoke(action);
+
+    /// <summary>Calls into a service on the main thread's context, as frame code does, so its waits resume there.</summary>
+    public T On<T>(Func<T> call)
+    {
+        T result = default!;
+        Host.Invoke(() => result = call());
+        return result;
+    }
+
+    /// <summary>Steps frames until the task ends; fails when it is still running after the frame budget.</summary>
+    public T Complete<T>(Task<T> task, int maxFrames = 2000)
+    {
+        Complete((Task)task, maxFrames);
+        return task.Result;
+    }
+
+    public void Complete(Task task, int maxFrames = 2000)
+    {
+        Assert.True(Host.StepUntil(() => task.IsCompleted, maxFrames), "the task did not end within " + maxFrames + " frames");
+        task.GetAwaiter().GetResult();
+    }
+
+    /// <summary>Steps frames with a little real time between them, so a local web server can answer.</summary>
+    public T CompleteWithNetwork<T>(Task<T> task, int maxFrames = 2000)
+    {
+        for (var i = 0; i < maxFrames && !task.IsCompleted; i++)
+        {
+            Host.Step();
+            Thread.Sleep(2);
+        }
+
+        Assert.True(task.IsCompleted, "the task did not end within " + maxFrames + " frames");
+        return task.GetAwaiter().GetResult();
+    }
+
+    /// <summary>Steps frames, with real time between them for file and network work, until the condition holds.</summary>
+    public void StepUntil(Func<bool> condition, int maxFrames = 2000)
+    {
+        for (var i = 0; i < maxFrames && !condition(); i++)
+        {
+            Host.Step();
+            Thread.Sleep(1);
+        }
+
+        Assert.True(condition(), "condition not reached within " + maxFrames + " frames");
+    }
+
+    public bool HasLine(string tag, string msg) => Entries.Exists(e => e.Tag == tag && e.Msg == msg);
+
+    public bool HasLine(EQorLogLvl lvl, string tag, string msg) => Entries.Exists(e => e.Lvl == lvl && e.Tag == tag && e.Msg == msg);
+
+    public IEnumerable<string> Lines(string tag) => Entries.Where(e => e.Tag == tag).Select(e => e.Msg);
+
+    public void Dispose()
+    {
+        _log.Dispose();
+        QorPlatform.Unbind();
+        try
+        {
+            Directory.Delete(DataDir, true);
+        }
+        catch (IOException)
+        {
+            // a file still open by a finished test's background work; the temp folder is cleaned by the OS
+        }
+    }
+}

@@ -1,0 +1,46 @@
+using System.Text;
+using Qor.Logging;
+
+namespace Qor.Analytics;
+
+/// <summary>
+/// An append-only file of JSON lines, bounded in size: when a line would take it past the limit the file is
+/// moved to one ".1" backup (replacing the older one) and a new file begins.
+/// </summary>
+public sealed class QorJsonLinesFile
+{
+    private readonly string _path;
+    private readonly long _maxBytes;
+    private bool _isWriteFailed;
+
+    public QorJsonLinesFile(string path, long maxBytes)
+    {
+        _path = path;
+        _maxBytes = maxBytes;
+    }
+
+    public string Path => _path;
+
+    /// <summary>Appends one line; a file that cannot be written drops the line, since reporting must never stop play.</summary>
+    public void Append(string jsonLine)
+    {
+        var bytes = Encoding.UTF8.GetBytes(jsonLine + "\n");
+        try
+        {
+            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(_path)!);
+            var info = new FileInfo(_path);
+            if (info.Exists && info.Length + bytes.Length > _maxBytes)
+                File.Move(_path, _path + ".1", true);
+
+            using var stream = new FileStream(_path, FileMode.Append, FileAccess.Write, FileShare.Read);
+            stream.Write(bytes);
+            _isWriteFailed = false;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            if (!_isWriteFailed)
+                QorInternalLogger.Warn(EQorLogTag.Analytics, "cannot write " + _path + ": " + e.Message);
+            _isWriteFailed = true;
+        }
+    }
+}
