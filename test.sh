@@ -42,7 +42,7 @@ fi
 echo "DISPLAY=${DISPLAY:-none}"
 
 status=0
-dotnet test BaseDefence.slnx --logger "trx" --results-directory "$results" "$@" || status=$?
+dotnet test BaseDefence.slnx --blame-hang-timeout 5m --logger "trx" --results-directory "$results" "$@" || status=$?
 
 passed=0; failed=0; skipped=0
 for f in "$results"/*.trx; do

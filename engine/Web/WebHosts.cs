@@ -12,6 +12,9 @@ public sealed partial class WebHosts
 {
     public const string FileName = "web_hosts.json";
 
+    /// <summary>The reserved domain that names an endpoint without a setting.</summary>
+    public const string UnconfiguredDomain = ".invalid";
+
     private readonly Dictionary<string, string> _hosts;
 
     public WebHosts(IReadOnlyDictionary<string, string>? hosts = null)
@@ -41,7 +44,7 @@ public sealed partial class WebHosts
             throw new ArgumentException($"web host name '{name}' must be lower-case letters, digits, '-' or '_'", nameof(name));
         }
 
-        return _hosts.TryGetValue(name, out var url) ? url : "https://" + name.Replace('_', '-') + ".invalid";
+        return _hosts.TryGetValue(name, out var url) ? url : "https://" + name.Replace('_', '-') + UnconfiguredDomain;
     }
 
     public bool IsConfigured(string name) => _hosts.ContainsKey(name);

@@ -35,6 +35,13 @@ public sealed class WebRequests
             return new WebResponse(WebResult.ConnectionError, 0, $"invalid URL '{request.Url}': an absolute http or https address is needed", string.Empty);
         }
 
+        // An endpoint without a host setting: fail now instead of waiting on a name lookup that
+        // may hang offline.
+        if (uri.Host.EndsWith(WebHosts.UnconfiguredDomain, StringComparison.OrdinalIgnoreCase))
+        {
+            return new WebResponse(WebResult.ConnectionError, 0, $"no host is configured for '{uri.Host}'", string.Empty);
+        }
+
         if (float.IsNaN(request.TimeoutSeconds) || request.TimeoutSeconds < 0f)
         {
             return new WebResponse(WebResult.ConnectionError, 0, $"invalid time-out {request.TimeoutSeconds}", string.Empty);

@@ -88,6 +88,16 @@ public sealed class WebRequestsTests(LoopbackServer server) : IClassFixture<Loop
         Assert.Equal("", response.Text);
     }
 
+    [Fact(Timeout = TestTimeoutMs)]
+    public async Task An_endpoint_without_a_host_setting_fails_at_once_without_a_name_lookup()
+    {
+        // Offline, a lookup of an unknown name can wait out the resolver's own time-outs.
+        var response = await _web.GetAsync(_web.Hosts.BaseUrl("time") + "/now", RequestTimeout);
+
+        Assert.Equal(WebResult.ConnectionError, response.Result);
+        Assert.Equal("no host is configured for 'time.invalid'", response.Error);
+    }
+
     [Fact]
     public void Awaited_in_the_frame_loop_the_caller_resumes_on_the_main_thread()
     {
