@@ -80,7 +80,19 @@ internal sealed class QorTestEnv : IDisposable
 
     public void Complete(Task task, int maxFrames = 2000)
     {
-        Assert.True(Host.StepUntil(() => task.IsCompleted, maxFrames), "the task did not end within " + maxFrames + " frames");
+        if (!Host.StepUntil(() => task.IsCompleted, maxFrames))
+        {
+            // File work finishes on pool threads; on a loaded machine it can outlast a burst of frames
+            // that take no real time, so give it real time before calling the task stuck.
+            var deadline = DateTime.UtcNow.AddSeconds(10);
+            while (!task.IsCompleted && DateTime.UtcNow < deadline)
+            {
+                Thread.Sleep(1);
+                Host.Step();
+            }
+        }
+
+        Assert.True(task.IsCompleted, "the task did not end within " + maxFrames + " frames and 10 s");
         task.GetAwaiter().GetResult();
     }
 
