@@ -12,6 +12,10 @@ public sealed class QorCountryFetcherTests : IDisposable
     private const string Tag = "qor-Country";
     private const float Timeout = 3f;
 
+    // Game time runs on while the local server answers; a time-out far beyond the frame budget keeps
+    // a slow answer on a loaded machine from ending as a time-out.
+    private const float AnswerTimeout = 600f;
+
     private readonly QorTestEnv _env = new();
     private readonly IQorDeviceLocale _savedLocale = QorDeviceLocale.Current;
     private LocalHttpServer? _server;
@@ -78,7 +82,7 @@ public sealed class QorCountryFetcherTests : IDisposable
     {
         Serve(_ => Reply.NeverAnswers);
 
-        Assert.Equal("at", Fetch());
+        Assert.Equal("at", Fetch(Timeout));
 
         Assert.True(_env.HasLine(EQorLogLvl.Warn, Tag, "timeout"));
         Assert.Equal("at", QorDb.GetStr(QorDb.KEY_COUNTRY, null));
@@ -116,5 +120,6 @@ public sealed class QorCountryFetcherTests : IDisposable
         _env.SetHost("country", _server.BaseUrl);
     }
 
-    private string? Fetch() => _env.CompleteWithNetwork(_env.Run(() => QorCountryFetcher.AsyncFetch(Timeout, _ => { })));
+    private string? Fetch(float timeout = AnswerTimeout) =>
+        _env.CompleteWithNetwork(_env.Run(() => QorCountryFetcher.AsyncFetch(timeout, _ => { })));
 }

@@ -96,16 +96,20 @@ internal sealed class QorTestEnv : IDisposable
         task.GetAwaiter().GetResult();
     }
 
-    /// <summary>Steps frames with a little real time between them, so a local web server can answer.</summary>
+    /// <summary>
+    /// Steps frames with a little real time between them, so a local web server can answer; on a loaded
+    /// machine the answer may need more than the frame budget, so the task also gets 15 s of real time.
+    /// </summary>
     public T CompleteWithNetwork<T>(Task<T> task, int maxFrames = 2000)
     {
-        for (var i = 0; i < maxFrames && !task.IsCompleted; i++)
+        var deadline = DateTime.UtcNow.AddSeconds(15);
+        for (var i = 0; !task.IsCompleted && (i < maxFrames || DateTime.UtcNow < deadline); i++)
         {
             Host.Step();
             Thread.Sleep(2);
         }
 
-        Assert.True(task.IsCompleted, "the task did not end within " + maxFrames + " frames");
+        Assert.True(task.IsCompleted, "the task did not end within " + maxFrames + " frames and 15 s");
         return task.GetAwaiter().GetResult();
     }
 

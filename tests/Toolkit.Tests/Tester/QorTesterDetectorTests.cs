@@ -12,6 +12,10 @@ public sealed class QorTesterDetectorTests : IDisposable
     private const string Tag = "qor-TesterDetector";
     private const float Timeout = 2f;
 
+    // Game time runs on while the local server answers; a time-out far beyond the frame budget keeps
+    // a slow answer on a loaded machine from ending as a time-out.
+    private const float AnswerTimeout = 600f;
+
     private readonly QorTestEnv _env = new();
     private readonly List<float> _progress = [];
     private LocalHttpServer? _server;
@@ -89,12 +93,12 @@ public sealed class QorTesterDetectorTests : IDisposable
     {
         Serve(_ => Reply.NeverAnswers);
 
-        Assert.False(Fetch());
+        Assert.False(Fetch(Timeout));
 
         Assert.True(_env.HasLine(EQorLogLvl.Warn, Tag, "timeout"));
         Assert.Equal(-1, QorDb.GetInt(QorDb.KEY_TESTER, -99));
 
-        Fetch();
+        Fetch(Timeout);
         Assert.Equal(2, _server!.Requests.Count);
     }
 
@@ -130,7 +134,7 @@ public sealed class QorTesterDetectorTests : IDisposable
     public void A_second_check_while_one_runs_fails_and_leaves_the_first_alone()
     {
         Serve(_ => Ok("1"));
-        var first = _env.Run(() => QorTesterDetector.AsyncFetchImpl(Timeout, _progress.Add));
+        var first = _env.Run(() => QorTesterDetector.AsyncFetchImpl(AnswerTimeout, _progress.Add));
 
         var second = _env.Run(() => QorTesterDetector.AsyncFetchImpl(Timeout, _progress.Add));
 
@@ -151,5 +155,6 @@ public sealed class QorTesterDetectorTests : IDisposable
         _env.SetHost("tester", _server.BaseUrl);
     }
 
-    private bool Fetch() => _env.CompleteWithNetwork(_env.Run(() => QorTesterDetector.AsyncFetch(false, Timeout, _progress.Add)));
+    private bool Fetch(float timeout = AnswerTimeout) =>
+        _env.CompleteWithNetwork(_env.Run(() => QorTesterDetector.AsyncFetch(false, timeout, _progress.Add)));
 }

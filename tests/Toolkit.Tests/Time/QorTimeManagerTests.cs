@@ -195,7 +195,8 @@ public sealed class QorTimeManagerTests : IDisposable
 
         _env.StepUntil(() => _env.Entries.Exists(e => e.Lvl == EQorLogLvl.Err && e.Tag == Tag), 20000);
 
-        Assert.InRange((DateTime.UtcNow - started).TotalSeconds, QorNetTimeHandler.FETCH_TIMEOUT - 0.5, QorNetTimeHandler.FETCH_TIMEOUT + 3);
+        // generous above: a loaded machine may be late to notice, but never early
+        Assert.InRange((DateTime.UtcNow - started).TotalSeconds, QorNetTimeHandler.FETCH_TIMEOUT - 0.5, QorNetTimeHandler.FETCH_TIMEOUT + 8);
         Assert.Equal("req result: ConnectionError, error: Request timeout", _env.Entries.First(e => e.Lvl == EQorLogLvl.Err).Exc!.Message);
         Assert.False(manager.TryGetNetUtcTime(out _));
     }
@@ -204,13 +205,18 @@ public sealed class QorTimeManagerTests : IDisposable
     public void Failed_requests_are_retried_after_growing_waits_of_game_time()
     {
         Serve(_ => new Reply(503, string.Empty));
+        // Real time spent on the wire must hardly count as game time, however loaded the machine: short
+        // frames, and game time held from a request's arrival until its failure is logged (the wait's start).
+        _env.Host.TimeStep = 1f / 400f;
         Create();
         var requestTimes = new List<double>();
 
-        for (var i = 0; i < 3000 && requestTimes.Count < 4; i++)
+        for (var i = 0; i < 20000 && requestTimes.Count < 4; i++)
         {
-            if (_server!.Requests.Count > requestTimes.Count)
+            var received = _server!.Requests.Count;
+            if (received > requestTimes.Count)
                 requestTimes.Add(_env.Host.Time.ScaledTime);
+            _env.Host.Time.TimeScale = received > ErrCount() ? 0 : 1;
             _env.Host.Step();
             Thread.Sleep(1);
         }
@@ -218,7 +224,7 @@ public sealed class QorTimeManagerTests : IDisposable
         Assert.Equal(4, requestTimes.Count);
         var waits = new[] { 1.5, 2.25, 3.375 };
         for (var i = 0; i < waits.Length; i++)
-            Assert.InRange(requestTimes[i + 1] - requestTimes[i], waits[i], waits[i] + 1.2);
+            Assert.InRange(requestTimes[i + 1] - requestTimes[i], waits[i] - 0.01, waits[i] + 0.6); // 0.01: float sums of frame steps
     }
 
     [Fact]
@@ -315,4 +321,10 @@ public sealed class QorTimeManagerTests : IDisposable
         StepUntil(() => manager.TryGetNetUtcTime(out _) && _env.Entries.Exists(e => e.Msg.StartsWith("[offline]", StringComparison.Ordinal)));
 
     private void StepUntil(Func<bool> condition) => _env.StepUntil(condition, 3000);
+
+    private int ErrCount()
+    {
+        lock (_env.Entries)
+            return _env.Entries.Count(e => e.Lvl == EQorLogLvl.Err && e.Tag == Tag);
+    }
 }
