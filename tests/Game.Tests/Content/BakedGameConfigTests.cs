@@ -12,12 +12,11 @@ public sealed class BakedGameConfigTests : IDisposable
     private const int MaxBuffLvls = 3;
     private const int EmptyFamilyBuffType = 16;
 
-    private static readonly Assembly _gameAssembly = Assembly.Load(new AssemblyName("Game"));
-
     public BakedGameConfigTests()
     {
+        // the game's assembly is loaded, as it is once the game's start-up runs; nothing registers it
+        Assembly.Load(new AssemblyName("Game"));
         QorDb.Store = new QorMemoryPrefsStore();
-        QorTextResources.Register(_gameAssembly);
     }
 
     public void Dispose()
@@ -26,7 +25,7 @@ public sealed class BakedGameConfigTests : IDisposable
     }
 
     [Fact]
-    public async Task The_loader_reads_the_built_in_configuration_when_fetching_is_off()
+    public async Task The_loader_finds_the_built_in_configuration_in_the_game_assembly_and_reads_it()
     {
         var result = await QorConfigs<GameConfigDoc>.AsyncLoad(new QorConfigsSettings(false, false, false));
 

@@ -4,7 +4,8 @@ namespace Qor.Configs;
 
 /// <summary>
 /// Built-in text resources: manifest resources whose logical name is the resource's name, looked for in the
-/// registered assemblies (the entry assembly unless the game registers its own).
+/// registered assemblies; while none is registered, in the entry assembly and then in every loaded one, since
+/// the game's resources live in the game's assembly rather than in the executable's.
 /// </summary>
 public static class QorTextResources
 {
@@ -42,6 +43,7 @@ public static class QorTextResources
         if (_assemblies.Count > 0)
             return _assemblies;
         var entry = Assembly.GetEntryAssembly();
-        return entry == null ? [] : [entry];
+        var loaded = AppDomain.CurrentDomain.GetAssemblies().Where(a => !a.IsDynamic && a != entry);
+        return entry == null ? loaded : loaded.Prepend(entry);
     }
 }
