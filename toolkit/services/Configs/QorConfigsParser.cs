@@ -3,7 +3,11 @@ using Newtonsoft.Json;
 
 namespace Qor.Configs;
 
-/// <summary>Bytes to configuration: the document is read, then checked for values the game cannot use.</summary>
+/// <summary>
+/// Bytes to configuration: the document is read, then checked for values the game cannot use. Newtonsoft
+/// rather than System.Text.Json: its member mapping tries the exact name before one ignoring case, and a
+/// converter can load an object, pick its class and hand it back to the same serializer.
+/// </summary>
 public static class QorConfigsParser<T>
     where T : QorConfigBase
 {
