@@ -42,4 +42,19 @@ public sealed class QorCultureHelperTests : IDisposable
         Assert.Equal("50%", onOtherThread);
         Assert.True(_env.HasLine("qor-Culture", "set"));
     }
+
+    [Fact]
+    public void The_device_locale_stays_the_devices_after_the_culture_step()
+    {
+        CultureInfo.CurrentCulture = new CultureInfo("de-AT");
+        CultureInfo.CurrentUICulture = new CultureInfo("de-AT");
+        var device = new QorSystemDeviceLocale();
+        QorDeviceLocale.Current = device;
+
+        QorCultureHelper.SetCulture(out _);
+
+        // the country step runs after the culture step and falls back to this region
+        Assert.Equal("AT", device.Region);
+        Assert.Equal("de", device.Language);
+    }
 }

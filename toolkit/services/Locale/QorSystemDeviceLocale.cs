@@ -2,22 +2,25 @@ using System.Globalization;
 
 namespace Qor.Locale;
 
-/// <summary>The device locale of the operating system's user settings.</summary>
+/// <summary>
+/// The device locale of the operating system's user settings, taken when this is made: the culture step later
+/// replaces the process culture, and the country step that follows still needs the device's region.
+/// </summary>
 public sealed class QorSystemDeviceLocale : IQorDeviceLocale
 {
-    // RegionInfo of the invariant culture; a machine without locale settings reports it.
-    private const string InvariantRegion = "IV";
+    private readonly CultureInfo _culture = CultureInfo.CurrentCulture;
+    private readonly CultureInfo _uiCulture = CultureInfo.CurrentUICulture;
 
-    public string Language => CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
+    public string Language => _uiCulture.TwoLetterISOLanguageName;
 
     public string Region
     {
         get
         {
-            var region = RegionInfo.CurrentRegion.TwoLetterISORegionName;
-            if (region == InvariantRegion)
+            // a machine without locale settings reports the invariant culture, which names no region
+            if (_culture.Name.Length == 0 || _culture.IsNeutralCulture)
                 throw new Exception("device region is not set");
-            return region;
+            return new RegionInfo(_culture.Name).TwoLetterISORegionName;
         }
     }
 }
