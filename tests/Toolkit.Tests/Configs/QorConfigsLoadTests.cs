@@ -89,8 +89,7 @@ public sealed class QorConfigsLoadTests : IDisposable
         Assert.Equal("r2", result.Config.ConfigVer);
         Assert.Equal("""{"ConfigVer": "r2"}""", File.ReadAllText(LocalPath));
         Assert.True(_env.HasLine(Tag, "[remote] changes loaded"));
-        _env.Host.Step(5);
-        Assert.True(_env.HasLine(Tag, "[remote] start background fetch.."));
+        _env.StepUntil(() => _env.HasLine(Tag, "[remote] start background fetch.."));
     }
 
     [Fact]
@@ -128,7 +127,8 @@ public sealed class QorConfigsLoadTests : IDisposable
         File.WriteAllText(ServerPath, """{"ConfigVer": "r2"}""");
         _clock.Advance(TimeSpan.FromHours(13));
         Assert.Equal("r1", NextRun(_normal).Config.ConfigVer); // fetches r2 in the background
-        _env.Host.Step(10);
+        // the fetch reads and writes files off the main thread: a fixed count of frames may end too soon
+        _env.StepUntil(() => _env.HasLine(Tag, "[remote] background fetch completed, changes detected"));
 
         var third = NextRun(_normal);
 
