@@ -113,16 +113,20 @@ internal sealed class QorTestEnv : IDisposable
         return task.GetAwaiter().GetResult();
     }
 
-    /// <summary>Steps frames, with real time between them for file and network work, until the condition holds.</summary>
+    /// <summary>
+    /// Steps frames, with real time between them for file and network work, until the condition holds; like
+    /// <see cref="CompleteWithNetwork{T}"/> it allows 15 s of real time beyond a frame budget spent too fast.
+    /// </summary>
     public void StepUntil(Func<bool> condition, int maxFrames = 2000)
     {
-        for (var i = 0; i < maxFrames && !condition(); i++)
+        var deadline = DateTime.UtcNow.AddSeconds(15);
+        for (var i = 0; !condition() && (i < maxFrames || DateTime.UtcNow < deadline); i++)
         {
             Host.Step();
             Thread.Sleep(1);
         }
 
-        Assert.True(condition(), "condition not reached within " + maxFrames + " frames");
+        Assert.True(condition(), "condition not reached within " + maxFrames + " frames and 15 s");
     }
 
     public bool HasLine(string tag, string msg) => Entries.Exists(e => e.Tag == tag && e.Msg == msg);
