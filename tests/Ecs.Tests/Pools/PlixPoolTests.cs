@@ -301,6 +301,28 @@ public class PlixPoolTests
     }
 
     [Fact]
+    public void FailingSortComparison_PassesItsExceptionOnAndLeavesThePoolAsItWas()
+    {
+        Add(8, 7, 6, 5, 4, 3, 2, 1);
+        int calls = 0;
+        var failure = new InvalidOperationException("comparison failed");
+        var thrown = Assert.ThrowsAny<Exception>(() => _pool.Sort((x, y) =>
+        {
+            if (++calls == 6)
+            {
+                throw failure;
+            }
+            return ByValue(x, y);
+        }));
+        Assert.Same(failure, thrown);
+        Assert.Equal([8, 7, 6, 5, 4, 3, 2, 1], Values());
+        // A lost or doubled ptr in the alive list would release one slot twice here.
+        _pool.RemoveAll();
+        Add(1, 2, 3);
+        Assert.Equal([1, 2, 3], Values());
+    }
+
+    [Fact]
     public void ExceptionInTheLoopBody_StillClosesThePassAndAppliesItsChanges()
     {
         Add(1, 2);
