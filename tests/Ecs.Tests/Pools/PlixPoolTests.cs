@@ -176,6 +176,88 @@ public class PlixPoolTests
         Assert.Equal([2], Values());
     }
 
+    [Fact]
+    public void RemovalRecordedAfterAnAddition_MovesTheNewRecordIntoTheRemovedCell()
+    {
+        Add(1, 2);
+        foreach (ref TestRecords.HitEv rec in _pool)
+        {
+            if (rec.Value == 1)
+            {
+                _pool.Add().Value = 9;
+                _pool.Remove();
+            }
+        }
+        Assert.Equal([9, 2], Values());
+    }
+
+    [Fact]
+    public void NestedPass_WalksFromTheFirst_OuterGoesOnFromItsOwnCursor()
+    {
+        Add(1, 2, 3);
+        var walk = new List<string>();
+        foreach (ref TestRecords.HitEv outer in _pool)
+        {
+            walk.Add("o" + outer.Value);
+            if (outer.Value == 2)
+            {
+                foreach (ref TestRecords.HitEv inner in _pool)
+                {
+                    walk.Add("i" + inner.Value);
+                }
+            }
+        }
+        Assert.Equal(["o1", "o2", "i1", "i2", "i3", "o3"], walk);
+    }
+
+    [Fact]
+    public void PassesOverTwoPools_EachRemoveActsOnItsOwnPool()
+    {
+        var other = new PlixSignalPool<TestRecords.HitEv>();
+        Add(1, 2);
+        other.Add().Value = 10;
+        other.Add().Value = 20;
+        foreach (ref TestRecords.HitEv outer in _pool)
+        {
+            foreach (ref TestRecords.HitEv inner in other)
+            {
+                if (outer.Value == 1 && inner.Value == 20)
+                {
+                    other.Remove();
+                    _pool.Remove();
+                    Assert.Equal("current max level is 0, but 1 passed", Assert.Throws<Exception>(() => _pool.Remove(1)).Message);
+                }
+            }
+            Assert.Equal(1, other.Count);
+        }
+        Assert.Equal([2], Values());
+        Assert.Equal(10, other.GetAny().Value);
+    }
+
+    [Fact]
+    public void ExceptionInANestedBody_ClosesBothPassesAndAppliesOnce()
+    {
+        Add(1, 2, 3);
+        Assert.Throws<InvalidOperationException>(() =>
+        {
+            foreach (ref TestRecords.HitEv outer in _pool)
+            {
+                _pool.Remove();
+                foreach (ref TestRecords.HitEv inner in _pool)
+                {
+                    _pool.Remove();
+                    _pool.Add().Value = 7;
+                    throw new InvalidOperationException();
+                }
+            }
+        });
+        // The record removed at both levels goes once; the addition follows in recorded order.
+        Assert.Equal([3, 2, 7], Values());
+        // Sort is refused during a pass, so its success shows both passes closed.
+        _pool.Sort(ByValue);
+        Assert.Equal([2, 3, 7], Values());
+    }
+
     [Theory]
     [InlineData(-1, "current max level is -1, but -1 passed")]
     [InlineData(0, "current max level is -1, but 0 passed")]
