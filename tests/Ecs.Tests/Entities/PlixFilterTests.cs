@@ -150,6 +150,20 @@ public class PlixFilterTests
     }
 
     [Fact]
+    public void RepeatedIncludedType_CountsTowardsTheIdentity()
+    {
+        var aa = _ecs.GetFilter<PlixFilter<TestRecords.A, TestRecords.A>>();
+        var aaAgain = _ecs.GetFilter<PlixFilter<TestRecords.A, TestRecords.A>>();
+        Assert.True(aa == aaAgain);
+        Assert.True(aa != _filterA);
+        PlixEnt e = _ecs.CreateEnt();
+        _a.Add(e);
+        Assert.Equal([e], FilterMembers.Of(aa));
+        _a.Remove(e);
+        Assert.True(aa.IsEmpty);
+    }
+
+    [Fact]
     public void FiltersOfTwoWorlds_DoNotShareACore()
     {
         var other = new PlixEcs();

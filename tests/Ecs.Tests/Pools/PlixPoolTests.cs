@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ecs.Tests.Fixtures;
 using Plix;
 
@@ -267,6 +268,23 @@ public class PlixPoolTests
         Add(1);
         Assert.Equal(message, Assert.Throws<Exception>(() => _pool.Remove(level)).Message);
         Assert.Equal([1], Values());
+    }
+
+    [Fact]
+    public void LevelMessage_IgnoresTheCurrentCulture()
+    {
+        var culture = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        culture.NumberFormat.NegativeSign = "~";
+        CultureInfo previous = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = culture;
+        try
+        {
+            Assert.Equal("current max level is -1, but -2 passed", Assert.Throws<Exception>(() => _pool.Remove(-2)).Message);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = previous;
+        }
     }
 
     [Fact]
