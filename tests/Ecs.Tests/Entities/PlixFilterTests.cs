@@ -117,6 +117,28 @@ public class PlixFilterTests
     }
 
     [Fact]
+    public void ExceptionInANestedBody_EndsBothEnumerations()
+    {
+        PlixEnt[] ents = WithA(3);
+        PlixEnt late = _ecs.CreateEnt();
+        Assert.Throws<InvalidOperationException>(() =>
+        {
+            foreach (PlixEnt outer in _filterA)
+            {
+                foreach (PlixEnt inner in _filterA)
+                {
+                    _a.Remove(outer);
+                    _a.Add(late);
+                    throw new InvalidOperationException();
+                }
+            }
+        });
+        Assert.Equal([ents[2], ents[1], late], FilterMembers.Of(_filterA));
+        _a.Remove(late);
+        Assert.Equal([ents[2], ents[1]], FilterMembers.Of(_filterA));
+    }
+
+    [Fact]
     public void BreakingOutOfTheLoop_EndsTheEnumeration()
     {
         PlixEnt[] ents = WithA(3);
