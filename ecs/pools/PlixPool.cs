@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.ExceptionServices;
 
 namespace Plix;
 
@@ -22,6 +23,8 @@ public abstract partial class PlixPool<T> : IPlixPoolInternal
     // only for the duration of one Sort.
     private Comparison<int>? _comparePtrs;
     private Comparison<T>? _sortComp;
+    private Exception? _sortFailure;
+    private int[] _sortedPtrs = new int[1];
 
     private protected PlixPool()
     {
@@ -79,16 +82,28 @@ public abstract partial class PlixPool<T> : IPlixPoolInternal
         {
             throw new Exception("Sorting during foreach loop is not allowed");
         }
+        // Sorted in a copy: the sort moves ptrs through temporaries, and a comparison failing midway
+        // would leave the alive list with one ptr lost and another twice.
+        PlixArrayHelper.ResizeOnDemand(ref _sortedPtrs, AliveEntriesCount);
+        Span<int> sorted = _sortedPtrs.AsSpan(0, AliveEntriesCount);
+        AliveEntriesPtrs.AsSpan(0, AliveEntriesCount).CopyTo(sorted);
         _comparePtrs ??= ComparePtrs;
         _sortComp = comp;
         try
         {
-            AliveEntriesPtrs.AsSpan(0, AliveEntriesCount).Sort(_comparePtrs);
+            sorted.Sort(_comparePtrs);
+        }
+        catch (Exception) when (_sortFailure is not null)
+        {
+            // The sort wraps what the comparison threw; the caller gets the comparison's own exception.
+            ExceptionDispatchInfo.Throw(_sortFailure);
         }
         finally
         {
             _sortComp = null;
+            _sortFailure = null;
         }
+        sorted.CopyTo(AliveEntriesPtrs);
     }
 
     public Enumerator GetEnumerator()
@@ -153,7 +168,18 @@ public abstract partial class PlixPool<T> : IPlixPoolInternal
         return cursor;
     }
 
-    private int ComparePtrs(int x, int y) => _sortComp!(Entries.Get(x), Entries.Get(y));
+    private int ComparePtrs(int x, int y)
+    {
+        try
+        {
+            return _sortComp!(Entries.Get(x), Entries.Get(y));
+        }
+        catch (Exception e)
+        {
+            _sortFailure = e;
+            throw;
+        }
+    }
 
     private void AddUnsafe(int entryPtr)
     {

@@ -110,6 +110,57 @@ public class PlixEcsTests
     }
 
     [Fact]
+    public void IdReusedDuringEnumeration_OldMemberLeavesNewEntityJoinsLast()
+    {
+        var a = _ecs.GetCompFull<TestRecords.A>();
+        var filter = _ecs.GetFilter<PlixFilter<TestRecords.A>>();
+        var ents = Enumerable.Range(0, 3).Select(_ => _ecs.CreateEnt()).ToArray();
+        foreach (PlixEnt e in ents)
+        {
+            a.Add(e);
+        }
+        PlixEnt reborn = default;
+        var yielded = new List<PlixEnt>();
+        foreach (PlixEnt e in filter)
+        {
+            yielded.Add(e);
+            if (e == ents[0])
+            {
+                _ecs.DestroyEnt(ents[1]);
+                reborn = _ecs.CreateEnt();
+                a.Add(reborn).X = 4;
+            }
+        }
+        Assert.Equal(ents[1].Id, reborn.Id);
+        Assert.Equal(ents, yielded);
+        Assert.Equal([ents[0], ents[2], reborn], FilterMembers.Of(filter));
+        Assert.Equal(4, a.Get(reborn).X);
+    }
+
+    [Fact]
+    public void ChangeDuringOneFiltersEnumeration_ReachesAnIdleFilterAtOnce()
+    {
+        var a = _ecs.GetCompFull<TestRecords.A>();
+        var b = _ecs.GetCompFull<TestRecords.B>();
+        var withA = _ecs.GetFilter<PlixFilter<TestRecords.A>>();
+        var withB = _ecs.GetFilter<PlixFilter<TestRecords.B>>();
+        var withAB = _ecs.GetFilter<PlixFilter<TestRecords.A, TestRecords.B>>();
+        PlixEnt e = _ecs.CreateEnt();
+        a.Add(e);
+        foreach (PlixEnt member in withA)
+        {
+            b.Add(member);
+            Assert.Equal(member, withB.GetAny());
+            Assert.Equal(member, withAB.GetAny());
+            _ecs.DestroyEnt(member);
+            Assert.True(withB.IsEmpty);
+            Assert.True(withAB.IsEmpty);
+            Assert.False(withA.IsEmpty);
+        }
+        Assert.True(withA.IsEmpty);
+    }
+
+    [Fact]
     public void Clear_ResetsEntitiesPoolsAndFilters_AccessorsStayUsable()
     {
         var a = _ecs.GetCompFull<TestRecords.A>();

@@ -117,6 +117,28 @@ public class PlixFilterTests
     }
 
     [Fact]
+    public void ExceptionInANestedBody_EndsBothEnumerations()
+    {
+        PlixEnt[] ents = WithA(3);
+        PlixEnt late = _ecs.CreateEnt();
+        Assert.Throws<InvalidOperationException>(() =>
+        {
+            foreach (PlixEnt outer in _filterA)
+            {
+                foreach (PlixEnt inner in _filterA)
+                {
+                    _a.Remove(outer);
+                    _a.Add(late);
+                    throw new InvalidOperationException();
+                }
+            }
+        });
+        Assert.Equal([ents[2], ents[1], late], FilterMembers.Of(_filterA));
+        _a.Remove(late);
+        Assert.Equal([ents[2], ents[1]], FilterMembers.Of(_filterA));
+    }
+
+    [Fact]
     public void BreakingOutOfTheLoop_EndsTheEnumeration()
     {
         PlixEnt[] ents = WithA(3);
@@ -147,6 +169,20 @@ public class PlixFilterTests
         Assert.True(ab != aExcB);
         Assert.False(ab.Equals((PlixFilter?)null));
         Assert.False(ab.Equals("filter"));
+    }
+
+    [Fact]
+    public void RepeatedIncludedType_CountsTowardsTheIdentity()
+    {
+        var aa = _ecs.GetFilter<PlixFilter<TestRecords.A, TestRecords.A>>();
+        var aaAgain = _ecs.GetFilter<PlixFilter<TestRecords.A, TestRecords.A>>();
+        Assert.True(aa == aaAgain);
+        Assert.True(aa != _filterA);
+        PlixEnt e = _ecs.CreateEnt();
+        _a.Add(e);
+        Assert.Equal([e], FilterMembers.Of(aa));
+        _a.Remove(e);
+        Assert.True(aa.IsEmpty);
     }
 
     [Fact]

@@ -107,6 +107,50 @@ public class PlixDataPoolTests
     }
 
     [Fact]
+    public void RemoveUnderTheCursor_InvalidatesTheHandleWhenTheIterationEnds()
+    {
+        _data.Add(out PlixDataPtr first).Value = 1;
+        _data.Add(out PlixDataPtr second).Value = 2;
+        foreach (ref TestRecords.Note rec in _data)
+        {
+            if (rec.Value == 1)
+            {
+                _data.Remove();
+                Assert.True(_data.IsPtrValid(first));
+            }
+        }
+        Assert.False(_data.IsPtrValid(first));
+        Assert.Equal(2, _data.Get(second).Value);
+        Assert.Equal(1, _data.Count);
+    }
+
+    [Fact]
+    public void GetPtr_AfterTheWalkEnded_FailsInsteadOfNamingAnotherRecord()
+    {
+        _data.Add().Value = 1;
+        _data.Add().Value = 2;
+        foreach (ref TestRecords.Note rec in _data)
+        {
+            _data.Remove();
+        }
+        _data.Add(out PlixDataPtr live);
+        PlixPool<TestRecords.Note>.Enumerator en = _data.GetEnumerator();
+        try
+        {
+            Assert.Equal("iteration at level 0 stands on no record", Assert.Throws<Exception>(() => _data.GetPtr()).Message);
+            while (en.MoveNext())
+            {
+            }
+            Assert.Equal("iteration at level 0 stands on no record", Assert.Throws<Exception>(() => _data.GetPtr()).Message);
+        }
+        finally
+        {
+            en.Dispose();
+        }
+        Assert.True(_data.IsPtrValid(live));
+    }
+
+    [Fact]
     public void GetPtr_ByLevel()
     {
         _data.Add(out PlixDataPtr first).Value = 1;

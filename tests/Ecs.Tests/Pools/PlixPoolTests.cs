@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ecs.Tests.Fixtures;
 using Plix;
 
@@ -176,6 +177,88 @@ public class PlixPoolTests
         Assert.Equal([2], Values());
     }
 
+    [Fact]
+    public void RemovalRecordedAfterAnAddition_MovesTheNewRecordIntoTheRemovedCell()
+    {
+        Add(1, 2);
+        foreach (ref TestRecords.HitEv rec in _pool)
+        {
+            if (rec.Value == 1)
+            {
+                _pool.Add().Value = 9;
+                _pool.Remove();
+            }
+        }
+        Assert.Equal([9, 2], Values());
+    }
+
+    [Fact]
+    public void NestedPass_WalksFromTheFirst_OuterGoesOnFromItsOwnCursor()
+    {
+        Add(1, 2, 3);
+        var walk = new List<string>();
+        foreach (ref TestRecords.HitEv outer in _pool)
+        {
+            walk.Add("o" + outer.Value);
+            if (outer.Value == 2)
+            {
+                foreach (ref TestRecords.HitEv inner in _pool)
+                {
+                    walk.Add("i" + inner.Value);
+                }
+            }
+        }
+        Assert.Equal(["o1", "o2", "i1", "i2", "i3", "o3"], walk);
+    }
+
+    [Fact]
+    public void PassesOverTwoPools_EachRemoveActsOnItsOwnPool()
+    {
+        var other = new PlixSignalPool<TestRecords.HitEv>();
+        Add(1, 2);
+        other.Add().Value = 10;
+        other.Add().Value = 20;
+        foreach (ref TestRecords.HitEv outer in _pool)
+        {
+            foreach (ref TestRecords.HitEv inner in other)
+            {
+                if (outer.Value == 1 && inner.Value == 20)
+                {
+                    other.Remove();
+                    _pool.Remove();
+                    Assert.Equal("current max level is 0, but 1 passed", Assert.Throws<Exception>(() => _pool.Remove(1)).Message);
+                }
+            }
+            Assert.Equal(1, other.Count);
+        }
+        Assert.Equal([2], Values());
+        Assert.Equal(10, other.GetAny().Value);
+    }
+
+    [Fact]
+    public void ExceptionInANestedBody_ClosesBothPassesAndAppliesOnce()
+    {
+        Add(1, 2, 3);
+        Assert.Throws<InvalidOperationException>(() =>
+        {
+            foreach (ref TestRecords.HitEv outer in _pool)
+            {
+                _pool.Remove();
+                foreach (ref TestRecords.HitEv inner in _pool)
+                {
+                    _pool.Remove();
+                    _pool.Add().Value = 7;
+                    throw new InvalidOperationException();
+                }
+            }
+        });
+        // The record removed at both levels goes once; the addition follows in recorded order.
+        Assert.Equal([3, 2, 7], Values());
+        // Sort is refused during a pass, so its success shows both passes closed.
+        _pool.Sort(ByValue);
+        Assert.Equal([2, 3, 7], Values());
+    }
+
     [Theory]
     [InlineData(-1, "current max level is -1, but -1 passed")]
     [InlineData(0, "current max level is -1, but 0 passed")]
@@ -185,6 +268,23 @@ public class PlixPoolTests
         Add(1);
         Assert.Equal(message, Assert.Throws<Exception>(() => _pool.Remove(level)).Message);
         Assert.Equal([1], Values());
+    }
+
+    [Fact]
+    public void LevelMessage_IgnoresTheCurrentCulture()
+    {
+        var culture = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        culture.NumberFormat.NegativeSign = "~";
+        CultureInfo previous = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = culture;
+        try
+        {
+            Assert.Equal("current max level is -1, but -2 passed", Assert.Throws<Exception>(() => _pool.Remove(-2)).Message);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = previous;
+        }
     }
 
     [Fact]
@@ -298,6 +398,28 @@ public class PlixPoolTests
         _pool.Sort(ByValue);
         Assert.Equal([1, 3, 5, 9], Values());
         Assert.Equal(1, _pool.GetAny().Value);
+    }
+
+    [Fact]
+    public void FailingSortComparison_PassesItsExceptionOnAndLeavesThePoolAsItWas()
+    {
+        Add(8, 7, 6, 5, 4, 3, 2, 1);
+        int calls = 0;
+        var failure = new InvalidOperationException("comparison failed");
+        var thrown = Assert.ThrowsAny<Exception>(() => _pool.Sort((x, y) =>
+        {
+            if (++calls == 6)
+            {
+                throw failure;
+            }
+            return ByValue(x, y);
+        }));
+        Assert.Same(failure, thrown);
+        Assert.Equal([8, 7, 6, 5, 4, 3, 2, 1], Values());
+        // A lost or doubled ptr in the alive list would release one slot twice here.
+        _pool.RemoveAll();
+        Add(1, 2, 3);
+        Assert.Equal([1, 2, 3], Values());
     }
 
     [Fact]

@@ -49,6 +49,35 @@ public class PlixPoolsContextTests
     }
 
     [Fact]
+    public void NextFrameKindFixedFirst_RefusesTheSameFrameViews()
+    {
+        _pools.GetNfSignalWrite<TestRecords.TwoKinds>().AddNf().Value = 1;
+        var error = Assert.Throws<InvalidCastException>(() => _pools.GetSignalWrite<TestRecords.TwoKinds>());
+        Assert.Equal("PlixNfSignalPool<TwoKinds> cannot be used as IPlixSignalWrite<TwoKinds>", error.Message);
+        Assert.Throws<InvalidCastException>(() => _pools.GetSignalRead<TestRecords.TwoKinds>());
+        _pools.OnNextFrame();
+        Assert.Equal(1, _pools.GetNfSignalRead<TestRecords.TwoKinds>().GetAny().Value);
+        Assert.Equal(1, _pools.PoolsCount);
+    }
+
+    [Fact]
+    public void PoolMadeLate_TakesPartInThatFramesStep_ClearKeepsEveryPool()
+    {
+        _pools.GetSignalWrite<TestRecords.HitEv>().Add();
+        _pools.OnNextFrame();
+        IPlixSignalWrite<TestRecords.OtherEv> late = _pools.GetSignalWrite<TestRecords.OtherEv>();
+        late.Add();
+        _pools.OnNextFrame();
+        Assert.True(_pools.GetSignalRead<TestRecords.OtherEv>().IsEmpty);
+
+        _pools.Clear();
+        Assert.Equal(2, _pools.PoolsCount);
+        late.Add().Value = 5;
+        Assert.Equal(5, _pools.GetSignalRead<TestRecords.OtherEv>().GetAny().Value);
+        Assert.Equal(2, _pools.PoolsCount);
+    }
+
+    [Fact]
     public void FrameEnd_AppliesEachKindsStep()
     {
         var sf = _pools.GetSignalWrite<TestRecords.HitEv>();

@@ -1,3 +1,4 @@
+using System.Text;
 using Qor.Configs;
 using Qor.Logging;
 using Qor.Prefs;
@@ -24,6 +25,8 @@ public sealed class QorConfigsLoadTests : IDisposable
     }
 
     private string LocalPath => Path.Combine(_env.DataDir, QorConfigsPaths.LocalJsonFileName);
+
+    private string StatePath => Path.Combine(_env.DataDir, QorRemoteConfigClient.StateFileName);
 
     private string ServerPath => Path.Combine(_env.DataDir, QorRemoteConfigClient.ServerFileName);
 
@@ -127,8 +130,9 @@ public sealed class QorConfigsLoadTests : IDisposable
         File.WriteAllText(ServerPath, """{"ConfigVer": "r2"}""");
         _clock.Advance(TimeSpan.FromHours(13));
         Assert.Equal("r1", NextRun(_normal).Config.ConfigVer); // fetches r2 in the background
-        // the fetch reads and writes files off the main thread: a fixed count of frames may end too soon
-        _env.StepUntil(() => _env.HasLine(Tag, "[remote] background fetch completed, changes detected"));
+        // The fetch reads and writes files on pool threads: wait for its stored state, not a frame count.
+        var fetched = Convert.ToBase64String(Encoding.UTF8.GetBytes("""{"ConfigVer": "r2"}"""));
+        _env.StepUntil(() => File.Exists(StatePath) && File.ReadAllText(StatePath).Contains(fetched, StringComparison.Ordinal));
 
         var third = NextRun(_normal);
 
