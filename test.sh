@@ -50,8 +50,10 @@ for f in "$results"/*.trx; do
   counters=$(grep -o '<Counters [^>]*>' "$f" | head -1)
   p=$(sed -n 's/.* passed="\([0-9]*\)".*/\1/p' <<<"$counters")
   fl=$(sed -n 's/.* failed="\([0-9]*\)".*/\1/p' <<<"$counters")
-  nx=$(sed -n 's/.* notExecuted="\([0-9]*\)".*/\1/p' <<<"$counters")
-  passed=$((passed + ${p:-0})); failed=$((failed + ${fl:-0})); skipped=$((skipped + ${nx:-0}))
+  # A skipped test is counted in total but not in executed (notExecuted stays 0 for it).
+  total=$(sed -n 's/.* total="\([0-9]*\)".*/\1/p' <<<"$counters")
+  ex=$(sed -n 's/.* executed="\([0-9]*\)".*/\1/p' <<<"$counters")
+  passed=$((passed + ${p:-0})); failed=$((failed + ${fl:-0})); skipped=$((skipped + ${total:-0} - ${ex:-0}))
 done
 echo "$passed passed, $failed failed, $skipped skipped"
 exit $status

@@ -5,7 +5,8 @@ namespace App;
 /// <summary>
 /// Drives the engine's frame loop from a window: input, pause on focus loss or minimising, the
 /// target frame rate, and an orderly end (pause, then quit) when the window closes or the frame
-/// limit is reached.
+/// limit is reached. While paused the game runs no frames, as on a phone in the background: the
+/// window is only repainted, so nothing moves on after the pause's save and no time is counted twice.
 /// </summary>
 public sealed class WindowLoop(EngineLoop engine, IHostWindow window)
 {
@@ -13,7 +14,8 @@ public sealed class WindowLoop(EngineLoop engine, IHostWindow window)
     public const int DefaultFrameRate = 60;
 
     /// <summary>
-    /// Runs until the window is closed or <paramref name="maxFrames"/> frames have run. The frame in which
+    /// Runs until the window is closed or <paramref name="maxFrames"/> frames have been drawn, paused ones
+    /// included, so a limited run ends even without focus. The frame in which
     /// the close is noticed still runs, so it is the one <paramref name="screenshotPath"/> captures.
     /// Returns false when the screenshot could not be written.
     /// </summary>
@@ -32,7 +34,15 @@ public sealed class WindowLoop(EngineLoop engine, IHostWindow window)
                 window.CaptureNextFrame(screenshotPath);
             }
 
-            engine.RunFrame(window.FrameTime);
+            if (engine.Application.IsPaused)
+            {
+                engine.Redraw();
+            }
+            else
+            {
+                engine.RunFrame(window.FrameTime);
+            }
+
             framesRun++;
         }
 

@@ -64,16 +64,7 @@ public sealed class EngineLoop
     /// <summary>Runs one frame that took <paramref name="unscaledDelta"/> seconds.</summary>
     public void RunFrame(float unscaledDelta)
     {
-        if (_inFrame)
-        {
-            throw new InvalidOperationException("a frame is already running");
-        }
-
-        if (!MainThread.IsMainThread)
-        {
-            throw new InvalidOperationException("frames run on the thread that created the engine loop");
-        }
-
+        ThrowIfCannotRun();
         _inFrame = true;
         var previous = SynchronizationContext.Current;
         SynchronizationContext.SetSynchronizationContext(MainThread);
@@ -93,6 +84,14 @@ public sealed class EngineLoop
             SynchronizationContext.SetSynchronizationContext(previous);
             _inFrame = false;
         }
+    }
+
+    /// <summary>Draws the scene as it stands without running a frame: a paused host keeps its window
+    /// painted while nothing in the game moves.</summary>
+    public void Redraw()
+    {
+        ThrowIfCannotRun();
+        Draw();
     }
 
     internal void SavePreferencesIfLoaded() => _preferences?.Save();
@@ -132,6 +131,19 @@ public sealed class EngineLoop
         // A source revision suffix would make every rebuild look like a new version.
         var plus = info.IndexOf('+', StringComparison.Ordinal);
         return plus < 0 ? info : info[..plus];
+    }
+
+    private void ThrowIfCannotRun()
+    {
+        if (_inFrame)
+        {
+            throw new InvalidOperationException("a frame is already running");
+        }
+
+        if (!MainThread.IsMainThread)
+        {
+            throw new InvalidOperationException("frames run on the thread that created the engine loop");
+        }
     }
 
     private void Draw()

@@ -60,7 +60,7 @@ internal static class PreferencesFile
     {
         try
         {
-            using var document = JsonDocument.Parse(bytes);
+            using var document = JsonFile.Parse(bytes);
             var root = document.RootElement;
             if (root.ValueKind != JsonValueKind.Object
                 || !root.TryGetProperty("version", out var version)

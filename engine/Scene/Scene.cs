@@ -12,6 +12,9 @@ public sealed class Scene
     private readonly List<DebugShape> _shapes = [];
     private readonly List<SceneObject> _destroyQueue = [];
     private readonly List<Component> _pendingStart = [];
+
+    // Objects touched while a build is under way; refreshed once the outermost build ends.
+    private readonly List<SceneObject> _deferredRefresh = [];
     private int _suspendDepth;
     private bool _componentsRemoved;
 
@@ -109,6 +112,21 @@ public sealed class Scene
         {
             RefreshTree(root);
         }
+
+        if (_suspendDepth > 0)
+        {
+            return;
+        }
+
+        // A builder may also touch objects outside its own tree (a nested template under another
+        // parent, a component added elsewhere); they get their callbacks now too. Callbacks may
+        // start and finish further builds, which flush this list themselves.
+        for (var i = 0; i < _deferredRefresh.Count; i++)
+        {
+            RefreshNode(_deferredRefresh[i]);
+        }
+
+        _deferredRefresh.Clear();
     }
 
     internal void AddRoot(SceneObject root) => _roots.Add(root);
@@ -137,6 +155,7 @@ public sealed class Scene
     {
         if (_suspendDepth > 0)
         {
+            _deferredRefresh.Add(root);
             return;
         }
 
@@ -145,8 +164,14 @@ public sealed class Scene
 
     internal void Refresh(Component component)
     {
-        if (_suspendDepth > 0 || component.IsRemoved)
+        if (component.IsRemoved)
         {
+            return;
+        }
+
+        if (_suspendDepth > 0)
+        {
+            _deferredRefresh.Add(component.Owner);
             return;
         }
 

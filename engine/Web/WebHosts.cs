@@ -60,7 +60,7 @@ public sealed partial class WebHosts
         var hosts = new Dictionary<string, string>(StringComparer.Ordinal);
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllBytes(path));
+            using var document = JsonFile.Parse(File.ReadAllBytes(path));
             if (document.RootElement.ValueKind != JsonValueKind.Object
                 || !document.RootElement.TryGetProperty("hosts", out var entries)
                 || entries.ValueKind != JsonValueKind.Object)

@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>A request to send. <see cref="TimeoutSeconds"/> of 0 means no time-out of its own.</summary>
+/// <summary>A request to send. <see cref="TimeoutSeconds"/> of 0 (or one too long for a timer) means no time-out of its own.</summary>
 public sealed record WebRequest(WebMethod Method, string Url)
 {
     public string? Body { get; init; }

@@ -11,6 +11,9 @@ namespace Engine;
 /// </summary>
 public sealed class WebRequests
 {
+    // The longest time-out a timer can be set for (about 24 days); a longer one is as good as none.
+    private const float LongestTimeoutSeconds = int.MaxValue / 1000f;
+
     private static readonly Lazy<HttpClient> _sharedClient = new(CreateClient);
 
     public WebRequests(WebHosts hosts)
@@ -48,7 +51,7 @@ public sealed class WebRequests
         }
 
         using var timeout = CancellationTokenSource.CreateLinkedTokenSource(cancellation);
-        if (request.TimeoutSeconds > 0f)
+        if (request.TimeoutSeconds is > 0f and < LongestTimeoutSeconds)
         {
             // A network time-out: unlike game-time waits it is wall-clock time on purpose.
             timeout.CancelAfter(TimeSpan.FromSeconds(request.TimeoutSeconds));

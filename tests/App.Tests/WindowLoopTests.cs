@@ -58,6 +58,22 @@ public class WindowLoopTests
     }
 
     [Fact]
+    public void While_paused_the_window_is_still_drawn_but_the_game_stands_still()
+    {
+        var counter = _engine.Scene.Create("counter").AddComponent<UpdateCounter>();
+        _window.MinimisedAt = frame => frame is 3 or 4;
+        _window.FocusedAt = frame => frame != 7;
+
+        new WindowLoop(_engine, _window).Run(maxFrames: 9, screenshotPath: null);
+
+        // Frames 3, 4 and 7 only repaint: no update, no game time, no frame count.
+        Assert.Equal(9, _window.FramesDrawn);
+        Assert.Equal(6, counter.Updates);
+        Assert.Equal(6, _engine.Time.FrameCount);
+        Assert.Equal(6 / 60.0, _engine.Time.UnscaledTime, 6);
+    }
+
+    [Fact]
     public void Paces_frames_at_60_until_the_game_sets_its_own_rate()
     {
         var setter = _engine.Scene.Create("rate").AddComponent<RateSetter>();
@@ -78,6 +94,13 @@ public class WindowLoopTests
 
         Assert.False(ok);
         Assert.Equal(["pause@2", "quit"], _events);
+    }
+
+    private sealed class UpdateCounter : Component
+    {
+        public int Updates { get; private set; }
+
+        protected override void OnUpdate() => Updates++;
     }
 
     private sealed class RateSetter : Component

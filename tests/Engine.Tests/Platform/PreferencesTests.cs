@@ -105,6 +105,16 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void A_file_saved_with_a_byte_order_mark_is_read_not_set_aside()
+    {
+        File.WriteAllText(PrefsPath, """{"version":1,"entries":{"a":{"type":"int","value":5}}}""", new System.Text.UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+
+        Assert.Equal(5, Reopen().GetInt("a"));
+        Assert.Empty(_t.Messages);
+        Assert.Equal([Preferences.FileName], Directory.GetFiles(_t.DataFolder).Select(Path.GetFileName));
+    }
+
+    [Fact]
     public void Save_replaces_the_file_atomically_and_leaves_no_temp_files()
     {
         var prefs = _t.Engine.Preferences;

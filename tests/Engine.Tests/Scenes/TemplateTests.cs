@@ -81,6 +81,24 @@ public sealed class TemplateTests : IDisposable
         Assert.Empty(journal);
     }
 
+    [Fact]
+    public void Objects_a_builder_touches_outside_its_own_tree_still_get_their_callbacks()
+    {
+        var journal = new List<string>();
+        var elsewhere = _t.Scene.Create("elsewhere");
+        var icon = new Template("icon", root => root.AddComponent(new Probe { Journal = journal, Tag = "icon" }));
+        var card = new Template("card", root =>
+        {
+            icon.Instantiate(root.Scene, elsewhere);
+            elsewhere.AddComponent(new Probe { Journal = journal, Tag = "added" });
+        });
+
+        card.Instantiate(_t.Scene);
+        _t.Host.Step();
+
+        Assert.Equal(["icon.create", "icon.enable", "added.create", "added.enable", "icon.start", "added.start", "icon.update", "added.update"], journal);
+    }
+
     private sealed class Stars : Component
     {
         public List<SceneObject> Items { get; } = [];

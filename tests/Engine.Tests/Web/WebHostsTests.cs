@@ -42,6 +42,15 @@ public sealed class WebHostsTests : IDisposable
     }
 
     [Fact]
+    public void A_settings_file_saved_with_a_byte_order_mark_is_read()
+    {
+        File.WriteAllText(SettingsPath, """{"hosts": {"time": "https://time.example.org"}}""", new System.Text.UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+
+        Assert.Equal("https://time.example.org", _t.Engine.Web.Hosts.BaseUrl("time"));
+        Assert.Empty(_t.Messages);
+    }
+
+    [Fact]
     public void A_broken_settings_file_is_logged_and_gives_no_hosts()
     {
         File.WriteAllText(SettingsPath, "{ not json");

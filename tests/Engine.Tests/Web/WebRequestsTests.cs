@@ -88,6 +88,17 @@ public sealed class WebRequestsTests(LoopbackServer server) : IClassFixture<Loop
         Assert.Equal("", response.Text);
     }
 
+    [Theory(Timeout = TestTimeoutMs)]
+    // Too long for any timer: as good as no time-out, not a failure.
+    [InlineData(float.PositiveInfinity)]
+    [InlineData(1e9f)]
+    public async Task A_time_out_too_long_to_schedule_means_none(float timeout)
+    {
+        var response = await _web.GetAsync(_server.BaseUrl + "/ok", timeout);
+
+        Assert.Equal(new WebResponse(WebResult.Success, 200, "", "hello"), response);
+    }
+
     [Fact(Timeout = TestTimeoutMs)]
     public async Task An_endpoint_without_a_host_setting_fails_at_once_without_a_name_lookup()
     {
