@@ -141,7 +141,8 @@ public sealed class SaveCorruptionTests : IDisposable
         Assert.Equal(4, model!.Game!.Loc!.Attempts);
 
         _dir.Saver.SaveMain(TestModel.Sample(attempts: 5));
-        Assert.False(File.Exists(_dir.MainPath + ".tmp"));
+        Assert.Equal(ELoadResult.MainLoaded, _dir.NewSaver().Load<TestModel>(out model, out _));
+        Assert.Equal(5, model!.Game!.Loc!.Attempts);
     }
 
     private sealed class ExtendedModel : IPlixSaveModel

@@ -1,7 +1,7 @@
 using System.Text;
 using System.Text.Json;
+using Engine;
 using Qor.Logging;
-using Qor.Saves;
 
 namespace Qor.Backend;
 
@@ -58,7 +58,7 @@ public sealed class QorCrashStore
             TryWrite(() =>
             {
                 Directory.CreateDirectory(Folder);
-                PlixAtomicFile.WriteAllBytes(Path.Combine(Folder, KeysFileName), JsonSerializer.SerializeToUtf8Bytes(_keys));
+                AtomicFile.WriteAllBytes(Path.Combine(Folder, KeysFileName), JsonSerializer.SerializeToUtf8Bytes(_keys));
             });
         }
     }

@@ -1,3 +1,4 @@
+using Engine;
 using Qor.Prefs;
 
 namespace Qor.Saves;
@@ -182,7 +183,7 @@ public sealed class PlixSaveLoad
         {
             var bytes = PlixSaveFormat.Encode(model);
             KeepAsideIfPending(filePath);
-            PlixAtomicFile.WriteAllBytes(filePath, bytes);
+            AtomicFile.WriteAllBytes(filePath, bytes);
             log = "success;";
             return true;
         }
