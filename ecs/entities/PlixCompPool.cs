@@ -1,12 +1,13 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 
 namespace Plix;
 
 /// <summary>
-/// Store of one component type, indexed by entity id through a sparse map (-1 = none). Every Add and
+/// Store of one component type, indexed by entity id (see <see cref="PlixCompPoolBase"/>). Every Add and
 /// Remove is reported to the world, which keeps the filters current; destruction and Clear are not.
 /// </summary>
-internal sealed class PlixCompPool<T> : IPlixCompPoolInternal, IPlixCompFull<T>
+internal sealed class PlixCompPool<T> : PlixCompPoolBase, IPlixCompFull<T>
     where T : struct, IPlixEntryComp
 {
     private static readonly Type _compType = typeof(T);
@@ -15,7 +16,6 @@ internal sealed class PlixCompPool<T> : IPlixCompPoolInternal, IPlixCompFull<T>
     private readonly PlixEntities _entities;
     private readonly Action<Type, PlixEnt> _cbAdded;
     private readonly Action<Type, PlixEnt> _cbRemoved;
-    private int[] _entityIdToPtr;
 
     public PlixCompPool(PlixEntities entities, Action<Type, PlixEnt> cbAdded, Action<Type, PlixEnt> cbRemoved)
     {
@@ -23,30 +23,17 @@ internal sealed class PlixCompPool<T> : IPlixCompPoolInternal, IPlixCompFull<T>
         _entities = entities;
         _cbAdded = cbAdded;
         _cbRemoved = cbRemoved;
-        _entityIdToPtr = [-1];
     }
 
-    internal int IndexLength => _entityIdToPtr.Length;
-
-    public bool Has(PlixEnt ent)
-    {
-        int[] map = _entityIdToPtr;
-        return (uint)ent.Id < (uint)map.Length && map[ent.Id] != -1 && _entities.IsAlive(ent);
-    }
-
-    public bool Has(PlixEnt? ent) => ent.HasValue && Has(ent.GetValueOrDefault());
-
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public ref T Get(PlixEnt ent)
     {
-        int[] map = _entityIdToPtr;
-        if ((uint)ent.Id < (uint)map.Length)
+        int ptr = PtrOf(ent);
+        if (ptr >= 0)
         {
-            int ptr = map[ent.Id];
-            if (ptr != -1 && _entities.IsAlive(ent))
-            {
-                return ref _set.Get(ptr);
-            }
+            return ref _set.Get(ptr);
         }
+        // A throw in place, not a helper call: the compiler then knows the path ends and keeps the caller's loop in registers.
         throw Error("{0} does not have {1}", ent);
     }
 
@@ -62,9 +49,9 @@ internal sealed class PlixCompPool<T> : IPlixCompPoolInternal, IPlixCompFull<T>
         {
             throw Error("{0} is not alive", ent);
         }
-        PlixArrayHelper.ResizeOnDemand(ref _entityIdToPtr, ent.Id, -1);
+        ReserveIndex(ent);
         int ptr = _set.Add();
-        _entityIdToPtr[ent.Id] = ptr;
+        SetPtr(ent, ptr);
         _cbAdded(_compType, ent);
         // Fetched after the callback: the record is handed out only once the filters know of it.
         ref T rec = ref _set.Get(ptr);
@@ -76,9 +63,10 @@ internal sealed class PlixCompPool<T> : IPlixCompPoolInternal, IPlixCompFull<T>
 
     public ref T AddOrGet(PlixEnt ent)
     {
-        if (Has(ent))
+        int ptr = PtrOf(ent);
+        if (ptr >= 0)
         {
-            return ref _set.Get(_entityIdToPtr[ent.Id]);
+            return ref _set.Get(ptr);
         }
         return ref Add(ent);
     }
@@ -109,22 +97,22 @@ internal sealed class PlixCompPool<T> : IPlixCompPoolInternal, IPlixCompFull<T>
 
     public bool TryRemove(PlixEnt? ent) => ent.HasValue && TryRemove(ent.GetValueOrDefault());
 
-    public void RemoveWithoutCb(PlixEnt ent)
+    public override void RemoveWithoutCb(PlixEnt ent)
     {
-        int[] map = _entityIdToPtr;
+        int ptr = PtrOf(ent);
         // Releasing ptr -1 would put it on the slot set's release stack and hand it out on a later Add.
-        if ((uint)ent.Id >= (uint)map.Length || map[ent.Id] == -1)
+        if (ptr < 0)
         {
             throw Error("{0} does not have {1}", ent);
         }
-        _set.Remove(map[ent.Id]);
-        map[ent.Id] = -1;
+        _set.Remove(ptr);
+        ResetPtr(ent);
     }
 
-    public void Clear()
+    public override void Clear()
     {
         _set.Clear();
-        Array.Fill(_entityIdToPtr, -1);
+        ClearIndex();
     }
 
     private static PlixEnt Required(PlixEnt? ent) => ent ?? throw new Exception("ent is null");

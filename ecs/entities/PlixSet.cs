@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Plix;
 
 /// <summary>
@@ -39,6 +41,7 @@ internal sealed class PlixSet<T>
         return _entriesCount++;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public ref T Get(int ptr) => ref _entries[ptr];
 
     public void Remove(int ptr)
