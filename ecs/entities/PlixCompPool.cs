@@ -13,6 +13,8 @@ internal sealed class PlixCompPool<T> : PlixCompPoolBase, IPlixCompFull<T>
     private static readonly Type _compType = typeof(T);
 
     private readonly PlixSet<T> _set;
+    // The set's array, kept here so that Get reaches a record with one load fewer; refreshed after every _set.Add.
+    private T[] _records;
     private readonly PlixEntities _entities;
     private readonly Action<Type, PlixEnt> _cbAdded;
     private readonly Action<Type, PlixEnt> _cbRemoved;
@@ -20,6 +22,7 @@ internal sealed class PlixCompPool<T> : PlixCompPoolBase, IPlixCompFull<T>
     public PlixCompPool(PlixEntities entities, Action<Type, PlixEnt> cbAdded, Action<Type, PlixEnt> cbRemoved)
     {
         _set = new PlixSet<T>(1);
+        _records = _set.Entries;
         _entities = entities;
         _cbAdded = cbAdded;
         _cbRemoved = cbRemoved;
@@ -31,7 +34,7 @@ internal sealed class PlixCompPool<T> : PlixCompPoolBase, IPlixCompFull<T>
         int ptr = PtrOf(ent);
         if (ptr >= 0)
         {
-            return ref _set.Get(ptr);
+            return ref _records[ptr];
         }
         // A throw in place, not a helper call: the compiler then knows the path ends and keeps the caller's loop in registers.
         throw Error("{0} does not have {1}", ent);
@@ -51,6 +54,7 @@ internal sealed class PlixCompPool<T> : PlixCompPoolBase, IPlixCompFull<T>
         }
         ReserveIndex(ent);
         int ptr = _set.Add();
+        _records = _set.Entries;
         SetPtr(ent, ptr);
         _cbAdded(_compType, ent);
         // Fetched after the callback: the record is handed out only once the filters know of it.
@@ -66,7 +70,7 @@ internal sealed class PlixCompPool<T> : PlixCompPoolBase, IPlixCompFull<T>
         int ptr = PtrOf(ent);
         if (ptr >= 0)
         {
-            return ref _set.Get(ptr);
+            return ref _records[ptr];
         }
         return ref Add(ent);
     }

@@ -25,6 +25,9 @@ internal sealed class PlixSet<T>
 
     public int Capacity => _entries.Length;
 
+    /// <summary>The record array itself; only <see cref="Add"/> replaces it, when it grows.</summary>
+    public T[] Entries => _entries;
+
     public int Add()
     {
         if (_releasedCount > 0)
