@@ -31,10 +31,12 @@ internal sealed class PlixCompPool<T> : PlixCompPoolBase, IPlixCompFull<T>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public ref T Get(PlixEnt ent)
     {
+        // PtrOf's -1 for a missing record also fails the unsigned range test, so one comparison covers both.
         int ptr = PtrOf(ent);
-        if (ptr >= 0)
+        T[] records = _records;
+        if ((uint)ptr < (uint)records.Length)
         {
-            return ref _records[ptr];
+            return ref records[ptr];
         }
         // A throw in place, not a helper call: the compiler then knows the path ends and keeps the caller's loop in registers.
         throw Error("{0} does not have {1}", ent);
@@ -54,7 +56,11 @@ internal sealed class PlixCompPool<T> : PlixCompPoolBase, IPlixCompFull<T>
         }
         ReserveIndex(ent);
         int ptr = _set.Add();
-        _records = _set.Entries;
+        // Stored only when the set grew: a reference store into the heap costs a write barrier on every Add.
+        if (_set.Entries != _records)
+        {
+            _records = _set.Entries;
+        }
         SetPtr(ent, ptr);
         _cbAdded(_compType, ent);
         // Fetched after the callback: the record is handed out only once the filters know of it.
