@@ -13,7 +13,7 @@ internal sealed class PlixCompPool<T> : PlixCompPoolBase, IPlixCompFull<T>
     private static readonly Type _compType = typeof(T);
 
     private readonly PlixSet<T> _set;
-    // The set's array, kept here so that Get reaches a record with one load fewer; refreshed after every _set.Add.
+    // The set's array, kept here so that Get reaches a record with one load fewer; refreshed when Add grows the set.
     private T[] _records;
     private readonly PlixEntities _entities;
     private readonly Action<Type, PlixEnt> _cbAdded;
