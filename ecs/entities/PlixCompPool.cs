@@ -85,11 +85,12 @@ internal sealed class PlixCompPool<T> : PlixCompPoolBase, IPlixCompFull<T>
 
     public void Remove(PlixEnt ent)
     {
-        if (!Has(ent))
+        int ptr = PtrOf(ent);
+        if (ptr < 0)
         {
             throw _entities.IsAlive(ent) ? Error("{0} does not have {1}", ent) : Error("{0} is not alive", ent);
         }
-        RemoveWithoutCb(ent);
+        Release(ent, ptr);
         _cbRemoved(_compType, ent);
     }
 
@@ -97,11 +98,13 @@ internal sealed class PlixCompPool<T> : PlixCompPoolBase, IPlixCompFull<T>
 
     public bool TryRemove(PlixEnt ent)
     {
-        if (!Has(ent))
+        int ptr = PtrOf(ent);
+        if (ptr < 0)
         {
             return false;
         }
-        Remove(ent);
+        Release(ent, ptr);
+        _cbRemoved(_compType, ent);
         return true;
     }
 
@@ -115,14 +118,20 @@ internal sealed class PlixCompPool<T> : PlixCompPoolBase, IPlixCompFull<T>
         {
             throw Error("{0} does not have {1}", ent);
         }
-        _set.Remove(ptr);
-        ResetPtr(ent);
+        Release(ent, ptr);
     }
 
     public override void Clear()
     {
         _set.Clear();
         ClearIndex();
+    }
+
+    // Looked up once by the caller, which has already tested the ptr.
+    private void Release(PlixEnt ent, int ptr)
+    {
+        _set.Remove(ptr);
+        ResetPtr(ent);
     }
 
     private static PlixEnt Required(PlixEnt? ent) => ent ?? throw new Exception("ent is null");

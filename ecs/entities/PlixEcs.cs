@@ -74,11 +74,11 @@ public sealed class PlixEcs
             _hashToFilterCore.Add(identity, core);
             foreach (PlixCompTypeRef type in inc)
             {
-                FiltersOf(type.Type).IncCores.Add(core);
+                FiltersOf(type.Type).AddIncCore(core);
             }
             foreach (PlixCompTypeRef type in exc)
             {
-                FiltersOf(type.Type).ExcCores.Add(core);
+                FiltersOf(type.Type).AddExcCore(core);
             }
         }
         filter.Set(core);
