@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Runtime.CompilerServices;
 
@@ -38,8 +39,8 @@ internal sealed class PlixCompPool<T> : PlixCompPoolBase, IPlixCompFull<T>
         {
             return ref records[ptr];
         }
-        // A throw in place, not a helper call: the compiler then knows the path ends and keeps the caller's loop in registers.
-        throw Error("{0} does not have {1}", ent);
+        ThrowMissing(ent);
+        return ref records[0];
     }
 
     public ref T Get(PlixEnt? ent) => ref Get(Required(ent));
@@ -135,6 +136,11 @@ internal sealed class PlixCompPool<T> : PlixCompPoolBase, IPlixCompFull<T>
     }
 
     private static PlixEnt Required(PlixEnt? ent) => ent ?? throw new Exception("ent is null");
+
+    // Left to the compiler to inline: it sees that the helper only throws and treats the call as the
+    // end of the path, so a loop around Get keeps the handle in registers.
+    [DoesNotReturn]
+    private static void ThrowMissing(PlixEnt ent) => throw Error("{0} does not have {1}", ent);
 
     private static Exception Error(string format, PlixEnt ent) =>
         new(string.Format(CultureInfo.InvariantCulture, format, ent, _compType.Name));
