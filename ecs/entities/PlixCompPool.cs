@@ -40,7 +40,7 @@ internal sealed class PlixCompPool<T> : PlixCompPoolBase, IPlixCompFull<T>
             return ref records[ptr];
         }
         ThrowMissing(ent);
-        return ref records[0];
+        return ref records[0]; // not reached
     }
 
     public ref T Get(PlixEnt? ent) => ref Get(Required(ent));
@@ -137,8 +137,8 @@ internal sealed class PlixCompPool<T> : PlixCompPoolBase, IPlixCompFull<T>
 
     private static PlixEnt Required(PlixEnt? ent) => ent ?? throw new Exception("ent is null");
 
-    // Left to the compiler to inline: it sees that the helper only throws and treats the call as the
-    // end of the path, so a loop around Get keeps the handle in registers.
+    // Deliberately not marked NoInlining: the JIT then sees that it only throws and treats the call as
+    // the end of the path, so a loop around Get keeps the handle in registers instead of spilling it.
     [DoesNotReturn]
     private static void ThrowMissing(PlixEnt ent) => throw Error("{0} does not have {1}", ent);
 
