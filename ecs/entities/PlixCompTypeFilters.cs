@@ -6,30 +6,36 @@ namespace Plix;
 /// </summary>
 internal sealed class PlixCompTypeFilters
 {
-    public readonly List<PlixFilterCore> IncCores = [];
-    public readonly List<PlixFilterCore> ExcCores = [];
+    // Plain arrays, walked on every component change; cores are registered at start-up only, so each
+    // registration may copy.
+    private PlixFilterCore[] _incCores = [];
+    private PlixFilterCore[] _excCores = [];
+
+    public void AddIncCore(PlixFilterCore core) => _incCores = [.. _incCores, core];
+
+    public void AddExcCore(PlixFilterCore core) => _excCores = [.. _excCores, core];
 
     public void OnCompAdded(Type type, PlixEnt ent)
     {
-        for (int i = 0; i < IncCores.Count; i++)
+        foreach (PlixFilterCore core in _incCores)
         {
-            IncCores[i].OnIncCompAddedOrExcRemoved(ent);
+            core.OnIncCompAddedOrExcRemoved(ent);
         }
-        for (int i = 0; i < ExcCores.Count; i++)
+        foreach (PlixFilterCore core in _excCores)
         {
-            ExcCores[i].OnIncCompRemovedOrExcAdded(ent);
+            core.OnIncCompRemovedOrExcAdded(ent);
         }
     }
 
     public void OnCompRemoved(Type type, PlixEnt ent)
     {
-        for (int i = 0; i < IncCores.Count; i++)
+        foreach (PlixFilterCore core in _incCores)
         {
-            IncCores[i].OnIncCompRemovedOrExcAdded(ent);
+            core.OnIncCompRemovedOrExcAdded(ent);
         }
-        for (int i = 0; i < ExcCores.Count; i++)
+        foreach (PlixFilterCore core in _excCores)
         {
-            ExcCores[i].OnIncCompAddedOrExcRemoved(ent);
+            core.OnIncCompAddedOrExcRemoved(ent);
         }
     }
 }

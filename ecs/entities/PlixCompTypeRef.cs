@@ -4,9 +4,9 @@ namespace Plix;
 internal readonly struct PlixCompTypeRef
 {
     public readonly Type Type;
-    public readonly Func<PlixEcs, IPlixCompPoolInternal> GetPool;
+    public readonly Func<PlixEcs, PlixCompPoolBase> GetPool;
 
-    private PlixCompTypeRef(Type type, Func<PlixEcs, IPlixCompPoolInternal> getPool)
+    private PlixCompTypeRef(Type type, Func<PlixEcs, PlixCompPoolBase> getPool)
     {
         Type = type;
         GetPool = getPool;

@@ -9,7 +9,7 @@ public sealed class PlixEcs
     private const int EntitiesBaseCapacity = 16;
 
     private readonly PlixEntities _entities = new(EntitiesBaseCapacity);
-    private readonly List<IPlixCompPoolInternal> _compPools = [];
+    private readonly List<PlixCompPoolBase> _compPools = [];
     private readonly Dictionary<Type, IPlixCompPoolInternal> _compTypeToPool = [];
     private readonly List<PlixFilterCore> _filtersCores = [];
     private readonly Dictionary<PlixFilterIdentity, PlixFilterCore> _hashToFilterCore = [];
@@ -27,7 +27,7 @@ public sealed class PlixEcs
         }
         for (int i = 0; i < _compPools.Count; i++)
         {
-            IPlixCompPoolInternal pool = _compPools[i];
+            PlixCompPoolBase pool = _compPools[i];
             if (pool.Has(entity))
             {
                 pool.RemoveWithoutCb(entity);
@@ -74,11 +74,11 @@ public sealed class PlixEcs
             _hashToFilterCore.Add(identity, core);
             foreach (PlixCompTypeRef type in inc)
             {
-                FiltersOf(type.Type).IncCores.Add(core);
+                FiltersOf(type.Type).AddIncCore(core);
             }
             foreach (PlixCompTypeRef type in exc)
             {
-                FiltersOf(type.Type).ExcCores.Add(core);
+                FiltersOf(type.Type).AddExcCore(core);
             }
         }
         filter.Set(core);
@@ -101,12 +101,12 @@ public sealed class PlixEcs
 
     private PlixFilterCore CreateCore(PlixCompTypeRef[] inc, PlixCompTypeRef[] exc)
     {
-        var incPools = new IPlixCompPoolInternal[inc.Length];
+        var incPools = new PlixCompPoolBase[inc.Length];
         for (int i = 0; i < inc.Length; i++)
         {
             incPools[i] = inc[i].GetPool(this);
         }
-        var excPools = new IPlixCompPoolInternal[exc.Length];
+        var excPools = new PlixCompPoolBase[exc.Length];
         for (int i = 0; i < exc.Length; i++)
         {
             excPools[i] = exc[i].GetPool(this);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Plix;
 
 /// <summary>
@@ -38,6 +40,7 @@ internal sealed class PlixEntities
         return ent;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool IsAlive(PlixEnt ent)
     {
         int[] gens = _idToAliveGen;

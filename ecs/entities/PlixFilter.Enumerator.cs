@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Plix;
 
 public abstract partial class PlixFilter
@@ -17,11 +20,30 @@ public abstract partial class PlixFilter
         {
             _owner = owner;
             (_entities, _entitiesCount) = owner.BeginIteration();
+            // Current tests the cursor against the count alone, so the count must lie within the array.
+            if ((uint)_entitiesCount > (uint)_entities.Length)
+            {
+                owner.EndIteration();
+                throw new InvalidOperationException("filter member count exceeds its array");
+            }
             _cursor = -1;
         }
 
-        public readonly PlixEnt Current => _entities[_cursor];
+        public readonly PlixEnt Current
+        {
+            [MethodImpl(MethodImplOptions.AggressiveInlining)]
+            get
+            {
+                int cursor = _cursor;
+                if ((uint)cursor >= (uint)_entitiesCount)
+                {
+                    throw new IndexOutOfRangeException();
+                }
+                return Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(_entities), cursor);
+            }
+        }
 
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public bool MoveNext() => ++_cursor < _entitiesCount;
 
         public readonly void Dispose() => _owner.EndIteration();

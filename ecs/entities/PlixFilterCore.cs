@@ -6,8 +6,8 @@ namespace Plix;
 /// </summary>
 internal sealed partial class PlixFilterCore
 {
-    private readonly IPlixCompPoolInternal[] _incCompsPools;
-    private readonly IPlixCompPoolInternal[] _excCompsPools;
+    private readonly PlixCompPoolBase[] _incCompsPools;
+    private readonly PlixCompPoolBase[] _excCompsPools;
     private PlixEnt[] _entities;
     private int _entitiesCount;
     private int[] _entityIdToIdx;
@@ -15,7 +15,7 @@ internal sealed partial class PlixFilterCore
     private int _delayedOpsCount;
     private int _goingIteratorsCount;
 
-    public PlixFilterCore(PlixEntities entities, IPlixCompPoolInternal[] incCompsPools, IPlixCompPoolInternal[] excCompsPools)
+    public PlixFilterCore(PlixEntities entities, PlixCompPoolBase[] incCompsPools, PlixCompPoolBase[] excCompsPools)
     {
         _incCompsPools = incCompsPools;
         _excCompsPools = excCompsPools;
@@ -97,14 +97,14 @@ internal sealed partial class PlixFilterCore
 
     private bool IsSuitable(PlixEnt ent)
     {
-        foreach (IPlixCompPoolInternal pool in _incCompsPools)
+        foreach (PlixCompPoolBase pool in _incCompsPools)
         {
             if (!pool.Has(ent))
             {
                 return false;
             }
         }
-        foreach (IPlixCompPoolInternal pool in _excCompsPools)
+        foreach (PlixCompPoolBase pool in _excCompsPools)
         {
             if (pool.Has(ent))
             {

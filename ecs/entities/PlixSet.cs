@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Plix;
 
 /// <summary>
@@ -23,6 +25,9 @@ internal sealed class PlixSet<T>
 
     public int Capacity => _entries.Length;
 
+    /// <summary>The record array itself; only <see cref="Add"/> replaces it, when it grows.</summary>
+    public T[] Entries => _entries;
+
     public int Add()
     {
         if (_releasedCount > 0)
@@ -39,6 +44,7 @@ internal sealed class PlixSet<T>
         return _entriesCount++;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public ref T Get(int ptr) => ref _entries[ptr];
 
     public void Remove(int ptr)

@@ -64,6 +64,36 @@ public class PlixEcsTests
         Assert.Equal(live, filter.GetAny());
     }
 
+    // The pools answer a handle from their own index: a handle whose entity went away while it held a
+    // component must still miss the record of the entity that reuses its id.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void HandleOfAGoneEntity_NeverReachesTheRecordOfItsIdsNextEntity(bool byClear)
+    {
+        var a = _ecs.GetCompFull<TestRecords.A>();
+        PlixEnt gone = _ecs.CreateEnt();
+        a.Add(gone).X = 1;
+        if (byClear)
+        {
+            _ecs.Clear();
+        }
+        else
+        {
+            _ecs.DestroyEnt(gone);
+        }
+        PlixEnt next = _ecs.CreateEnt();
+        a.Add(next).X = 2;
+
+        Assert.Equal("0-3", next.ToString());
+        Assert.False(a.Has(gone));
+        Assert.False(a.TryRemove(gone));
+        Assert.Equal("0-1 does not have A", Assert.Throws<Exception>(() => a.Get(gone)).Message);
+        Assert.Equal("0-1 is not alive", Assert.Throws<Exception>(() => a.Remove(gone)).Message);
+        Assert.Equal("0-1 is not alive", Assert.Throws<Exception>(() => a.AddOrGet(gone)).Message);
+        Assert.Equal(2, a.Get(next).X);
+    }
+
     [Fact]
     public void DestroyingAMemberDuringEnumeration_KillsAtOnceAndLeavesAfterTheEnd()
     {

@@ -150,6 +150,29 @@ public class PlixFilterTests
         Assert.Equal([ents[2], ents[1]], FilterMembers.Of(_filterA));
     }
 
+    // The enumerator reads members without the array's own range test; outside its steps it must fail,
+    // not hand out the stale handle that a removal left beyond the member count.
+    [Fact]
+    public void CurrentOutsideTheSteps_FailsInsteadOfReadingBeyondTheMembers()
+    {
+        PlixEnt[] ents = WithA(3);
+        _a.Remove(ents[2]);
+        PlixFilter.Enumerator it = _filterA.GetEnumerator();
+        try
+        {
+            Assert.Throws<IndexOutOfRangeException>(() => it.Current);
+            Assert.True(it.MoveNext());
+            Assert.True(it.MoveNext());
+            Assert.Equal(ents[1], it.Current);
+            Assert.False(it.MoveNext());
+            Assert.Throws<IndexOutOfRangeException>(() => it.Current);
+        }
+        finally
+        {
+            it.Dispose();
+        }
+    }
+
     [Fact]
     public void SameTypesInAnyOrder_ShareOneCore()
     {
