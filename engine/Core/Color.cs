@@ -6,6 +6,4 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     public static Color White => new(1f, 1f, 1f);
 
     public static Color Black => new(0f, 0f, 0f);
-
-    public static Color Clear => new(0f, 0f, 0f, 0f);
 }

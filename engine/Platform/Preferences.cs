@@ -58,14 +58,6 @@ public sealed class Preferences
         }
     }
 
-    public void DeleteAll()
-    {
-        lock (_gate)
-        {
-            _entries.Clear();
-        }
-    }
-
     /// <summary>Writes every entry to disk. A failure is logged as an error and reported by false.</summary>
     public bool Save()
     {

@@ -86,25 +86,6 @@ public sealed class SceneObject
         return null;
     }
 
-    public bool TryGetComponent<T>(out T component) where T : class
-    {
-        var found = GetComponent<T>();
-        component = found!;
-        return found is not null;
-    }
-
-    /// <summary>Adds every component of type <typeparamref name="T"/> on this object to <paramref name="results"/>.</summary>
-    public void GetComponents<T>(List<T> results) where T : class
-    {
-        foreach (var component in _components)
-        {
-            if (component is T match)
-            {
-                results.Add(match);
-            }
-        }
-    }
-
     /// <summary>Moves this object under <paramref name="parent"/> (null: to the scene root), at the end of its children.</summary>
     public void SetParent(SceneObject? parent, bool keepWorldPose = true)
     {
