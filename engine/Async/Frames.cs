@@ -176,9 +176,6 @@ public sealed class Frames
                     _engine.Log.Exception(inner);
                 }
             }
-
-            wait.Completion.TrySetResult();
-            return;
         }
 
         wait.Completion.TrySetResult();

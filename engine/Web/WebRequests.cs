@@ -106,11 +106,7 @@ public sealed class WebRequests
         {
             text = await response.Content.ReadAsStringAsync(cancellation).ConfigureAwait(false);
         }
-        catch (InvalidOperationException e)
-        {
-            return new WebResponse(WebResult.DataProcessingError, code, "response body unreadable: " + e.Message, string.Empty);
-        }
-        catch (ArgumentException e)
+        catch (Exception e) when (e is InvalidOperationException or ArgumentException)
         {
             return new WebResponse(WebResult.DataProcessingError, code, "response body unreadable: " + e.Message, string.Empty);
         }
