@@ -1,5 +1,6 @@
 using System.Text;
 using Qor.Logging;
+using Qor.Platform;
 
 namespace Qor.Analytics;
 
@@ -27,13 +28,7 @@ public sealed class QorJsonLinesFile
         var bytes = Encoding.UTF8.GetBytes(jsonLine + "\n");
         try
         {
-            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(_path)!);
-            var info = new FileInfo(_path);
-            if (info.Exists && info.Length + bytes.Length > _maxBytes)
-                File.Move(_path, _path + ".1", true);
-
-            using var stream = new FileStream(_path, FileMode.Append, FileAccess.Write, FileShare.Read);
-            stream.Write(bytes);
+            QorRotatingFile.Append(_path, bytes, _maxBytes);
             _isWriteFailed = false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
