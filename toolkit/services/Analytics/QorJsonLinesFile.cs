@@ -1,4 +1,6 @@
+using System.Buffers;
 using System.Text;
+using System.Text.Json;
 using Qor.Logging;
 using Qor.Platform;
 
@@ -23,9 +25,25 @@ public sealed class QorJsonLinesFile
     public string Path => _path;
 
     /// <summary>Appends one line; a file that cannot be written drops the line, since reporting must never stop play.</summary>
-    public void Append(string jsonLine)
+    public void Append(string jsonLine) => AppendBytes(Encoding.UTF8.GetBytes(jsonLine + "\n"));
+
+    /// <summary>Appends one JSON object whose members <paramref name="members"/> writes.</summary>
+    public void AppendObject(Action<Utf8JsonWriter> members)
     {
-        var bytes = Encoding.UTF8.GetBytes(jsonLine + "\n");
+        var buffer = new ArrayBufferWriter<byte>();
+        using (var w = new Utf8JsonWriter(buffer))
+        {
+            w.WriteStartObject();
+            members(w);
+            w.WriteEndObject();
+        }
+
+        buffer.Write("\n"u8);
+        AppendBytes(buffer.WrittenSpan);
+    }
+
+    private void AppendBytes(ReadOnlySpan<byte> bytes)
+    {
         try
         {
             QorRotatingFile.Append(_path, bytes, _maxBytes);
