@@ -117,16 +117,11 @@ public sealed class QorAnlServiceClient
         if (_trackingStatus == ETrackingStatus.Disabled && kind != "init")
             return;
 
-        using var buffer = new MemoryStream();
-        using (var w = new Utf8JsonWriter(buffer))
+        _file.AppendObject(w =>
         {
-            w.WriteStartObject();
             w.WriteString("kind", kind);
             body(w);
-            w.WriteEndObject();
-        }
-
-        _file.Append(System.Text.Encoding.UTF8.GetString(buffer.ToArray()));
+        });
     }
 
     private static void WriteValue(Utf8JsonWriter w, string key, object value)

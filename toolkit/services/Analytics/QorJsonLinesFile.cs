@@ -1,5 +1,8 @@
+using System.Buffers;
 using System.Text;
+using System.Text.Json;
 using Qor.Logging;
+using Qor.Platform;
 
 namespace Qor.Analytics;
 
@@ -22,18 +25,28 @@ public sealed class QorJsonLinesFile
     public string Path => _path;
 
     /// <summary>Appends one line; a file that cannot be written drops the line, since reporting must never stop play.</summary>
-    public void Append(string jsonLine)
+    public void Append(string jsonLine) => AppendBytes(Encoding.UTF8.GetBytes(jsonLine + "\n"));
+
+    /// <summary>Appends one JSON object whose members <paramref name="members"/> writes.</summary>
+    public void AppendObject(Action<Utf8JsonWriter> members)
     {
-        var bytes = Encoding.UTF8.GetBytes(jsonLine + "\n");
+        var buffer = new ArrayBufferWriter<byte>();
+        using (var w = new Utf8JsonWriter(buffer))
+        {
+            w.WriteStartObject();
+            members(w);
+            w.WriteEndObject();
+        }
+
+        buffer.Write("\n"u8);
+        AppendBytes(buffer.WrittenSpan);
+    }
+
+    private void AppendBytes(ReadOnlySpan<byte> bytes)
+    {
         try
         {
-            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(_path)!);
-            var info = new FileInfo(_path);
-            if (info.Exists && info.Length + bytes.Length > _maxBytes)
-                File.Move(_path, _path + ".1", true);
-
-            using var stream = new FileStream(_path, FileMode.Append, FileAccess.Write, FileShare.Read);
-            stream.Write(bytes);
+            QorRotatingFile.Append(_path, bytes, _maxBytes);
             _isWriteFailed = false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

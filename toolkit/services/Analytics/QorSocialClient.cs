@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.Json;
 using Qor.Platform;
 
 namespace Qor.Analytics;
@@ -30,7 +29,7 @@ public sealed class QorSocialClient
 
     public void LogAppEvent(string name, IReadOnlyDictionary<string, string> parameters)
     {
-        Write(w =>
+        _file.AppendObject(w =>
         {
             w.WriteString("kind", "app_event");
             w.WriteString("name", name);
@@ -43,7 +42,7 @@ public sealed class QorSocialClient
 
     public void LogPurchase(float amount, string? currency)
     {
-        Write(w =>
+        _file.AppendObject(w =>
         {
             w.WriteString("kind", "purchase");
             if (float.IsFinite(amount))
@@ -58,18 +57,5 @@ public sealed class QorSocialClient
     {
         await QorPlatform.NextFrame();
         onInitComplete();
-    }
-
-    private void Write(Action<Utf8JsonWriter> body)
-    {
-        using var buffer = new MemoryStream();
-        using (var w = new Utf8JsonWriter(buffer))
-        {
-            w.WriteStartObject();
-            body(w);
-            w.WriteEndObject();
-        }
-
-        _file.Append(System.Text.Encoding.UTF8.GetString(buffer.ToArray()));
     }
 }

@@ -1,8 +1,7 @@
-using System.Security.Cryptography;
-using System.Text;
 using Engine;
 using Qor.Logging;
 using Qor.Platform;
+using Qor.Tester;
 
 namespace Qor.Backend;
 
@@ -56,8 +55,7 @@ public static class QorCrashReporter
         }
     }
 
-    public static string HashPrefix(string value) =>
-        Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(value)))[..12];
+    public static string HashPrefix(string value) => QorSha256.Get(value)[..12];
 
     private static void OnLogEntry(QorLogEntry entry)
     {

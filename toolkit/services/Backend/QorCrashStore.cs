@@ -2,6 +2,7 @@ using System.Text;
 using System.Text.Json;
 using Engine;
 using Qor.Logging;
+using Qor.Platform;
 
 namespace Qor.Backend;
 
@@ -31,7 +32,7 @@ public sealed class QorCrashStore
 
     public string LogPath => Path.Combine(Folder, LogFileName);
 
-    public string RotatedLogPath => LogPath + ".1";
+    public string RotatedLogPath => QorRotatingFile.RotatedPath(LogPath);
 
     public bool IsCollectionEnabled { get; private set; }
 
@@ -102,18 +103,7 @@ public sealed class QorCrashStore
         var bytes = Encoding.UTF8.GetBytes(QorLogSecrets.Redact(record) + "\n");
         lock (_gate)
         {
-            TryWrite(() =>
-            {
-                Directory.CreateDirectory(Folder);
-                var info = new FileInfo(LogPath);
-                if (info.Exists && info.Length + bytes.Length > MaxFileBytes)
-                {
-                    File.Move(LogPath, RotatedLogPath, overwrite: true);
-                }
-
-                using var stream = new FileStream(LogPath, FileMode.Append, FileAccess.Write, FileShare.Read);
-                stream.Write(bytes);
-            });
+            TryWrite(() => QorRotatingFile.Append(LogPath, bytes, MaxFileBytes));
         }
     }
 

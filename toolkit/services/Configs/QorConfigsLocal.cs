@@ -1,3 +1,4 @@
+using Engine;
 using Qor.Logging;
 
 namespace Qor.Configs;
@@ -32,22 +33,19 @@ public static class QorConfigsLocal<T>
     }
 
     /// <summary>Replaces the copy; never fails, a failure is logged.</summary>
-    public static async Task AsyncSave(byte[] jsonBytes)
+    public static Task AsyncSave(byte[] jsonBytes)
     {
         QorInternalLogger.Info(EQorLogTag.Configs, "[local] start saving..");
         try
         {
-            // written beside and moved over, so a crash mid-write never leaves a truncated copy
-            var path = QorConfigsPaths.LocalJsonPath;
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            var tmp = path + ".tmp";
-            await File.WriteAllBytesAsync(tmp, jsonBytes);
-            File.Move(tmp, path, true);
+            AtomicFile.WriteAllBytes(QorConfigsPaths.LocalJsonPath, jsonBytes);
             QorInternalLogger.Info(EQorLogTag.Configs, "[local] saved");
         }
         catch (Exception e)
         {
             QorInternalLogger.Err(EQorLogTag.Configs, "[local] save failed", e);
         }
+
+        return Task.CompletedTask;
     }
 }

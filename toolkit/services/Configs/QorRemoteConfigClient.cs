@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Engine;
 using Qor.Logging;
 using Qor.Platform;
 
@@ -88,21 +89,21 @@ public sealed class QorRemoteConfigClient
             _state.Failure = EQorRemoteFetchFailure.Other;
         }
 
-        await SaveState();
+        SaveState();
     }
 
     /// <summary>Makes the fetched values active; true when that changed the active values.</summary>
-    public async Task<bool> ActivateAsync()
+    public Task<bool> ActivateAsync()
     {
         if (!_state.HasFetched)
-            return false;
+            return Task.FromResult(false);
 
         var isChanged = !SameBytes(_state.Fetched, _state.Active);
         _state.Active = _state.Fetched;
         _state.Fetched = null;
         _state.HasFetched = false;
-        await SaveState();
-        return isChanged;
+        SaveState();
+        return Task.FromResult(isChanged);
     }
 
     public QorRemoteConfigValue GetValue(string key)
@@ -137,12 +138,9 @@ public sealed class QorRemoteConfigClient
         return new State();
     }
 
-    private async Task SaveState()
+    private void SaveState()
     {
-        Directory.CreateDirectory(_dataDir);
-        var tmp = StatePath + ".tmp";
-        await File.WriteAllBytesAsync(tmp, JsonSerializer.SerializeToUtf8Bytes(_state));
-        File.Move(tmp, StatePath, true);
+        AtomicFile.WriteAllBytes(StatePath, JsonSerializer.SerializeToUtf8Bytes(_state));
     }
 
     private sealed class State

@@ -30,8 +30,6 @@ public static class QorDb
     /// <summary>The engine's store itself; callers that bypass the disabled mode ("SaveFileCreated") use it directly.</summary>
     public static IQorPrefsStore Store { get; set; } = new QorMemoryPrefsStore();
 
-    public static bool IsDisabled => _isDisabled;
-
     /// <summary>Switches the store off for the rest of the process.</summary>
     public static void Disable() => _isDisabled = true;
 

@@ -232,12 +232,10 @@ public sealed class PlixSaveLoad
         return path;
     }
 
+    // An empty folder name leaves the file in the enclosing folder.
     private static string CheckName(string name, bool allowEmpty)
     {
-        if ((name.Length == 0 && !allowEmpty)
-            || name is "." or ".."
-            || name.IndexOfAny(['/', '\\']) >= 0
-            || name.IndexOfAny(Path.GetInvalidFileNameChars()) >= 0)
+        if (name.Length == 0 ? !allowEmpty : !SafeFileName.IsValid(name))
         {
             throw new ArgumentException("not a plain file or folder name: \"" + name + "\"", nameof(name));
         }

@@ -51,15 +51,7 @@ public sealed class PlixSaver
     {
         _saveLoad.SetTarget(null, null, SAVE_FILE_NAME);
         var result = _saveLoad.TryLoad(out model, out loadLog);
-        var line = string.Format("load; {0}; {1}", result, loadLog);
-        if (result is ELoadResult.MainLoaded or ELoadResult.NoSaves)
-        {
-            EvLogInfo?.Invoke(line);
-        }
-        else
-        {
-            EvLogError?.Invoke(line);
-        }
+        Report(result is ELoadResult.MainLoaded or ELoadResult.NoSaves, string.Format("load; {0}; {1}", result, loadLog));
 
         if (model is not null)
         {
