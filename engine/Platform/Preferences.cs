@@ -138,7 +138,9 @@ public sealed class Preferences
 
     private string? KeepAside()
     {
+#pragma warning disable RS0030 // a file stamp names the real moment the file was kept aside
         var stamp = DateTime.UtcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+#pragma warning restore RS0030
         for (var attempt = 0; attempt < 100; attempt++)
         {
             var aside = FilePath + ".unreadable-" + stamp + (attempt == 0 ? string.Empty : "-" + attempt);

@@ -8,7 +8,9 @@ public sealed class GameRandom
     /// <summary>Seeded when <paramref name="seed"/> is given, else seeded from the system.</summary>
     public GameRandom(int? seed = null)
     {
+#pragma warning disable RS0030 // this is the one generator everything else draws from
         _source = seed is { } s ? new Random(s) : new Random();
+#pragma warning restore RS0030
     }
 
     /// <summary>Draws from <paramref name="source"/>, e.g. a scripted generator in tests.</summary>
@@ -17,7 +19,9 @@ public sealed class GameRandom
         _source = source ?? throw new ArgumentNullException(nameof(source));
     }
 
+#pragma warning disable RS0030 // this is the one generator everything else draws from
     public void Seed(int seed) => _source = new Random(seed);
+#pragma warning restore RS0030
 
     /// <summary>An integer in [<paramref name="minInclusive"/>, <paramref name="maxExclusive"/>);
     /// <paramref name="minInclusive"/> when the range is empty.</summary>

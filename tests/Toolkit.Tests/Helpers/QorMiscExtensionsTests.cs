@@ -12,7 +12,7 @@ public enum Haptic
 [Collection(QorStaticsCollection.Name)]
 public sealed class QorMiscExtensionsTests : IDisposable
 {
-    public void Dispose() => QorPlatform.Random = new QorSystemRandom();
+    public void Dispose() => QorPlatform.Random = new QorEngineRandom(new Engine.GameRandom());
 
     [Theory]
     [InlineData(0.5f, 1)]

@@ -18,7 +18,7 @@ public static class QorPlatform
     /// <summary>The bound engine; fails when start-up has not bound one.</summary>
     public static EngineLoop Required => _engine ?? throw new InvalidOperationException("no engine is bound to the toolkit");
 
-    public static IQorRandom Random { get; set; } = new QorSystemRandom();
+    public static IQorRandom Random { get; set; } = new QorEngineRandom(new GameRandom());
 
     /// <summary>The app's persistent data folder, canonical: saves and the crash store live under it.</summary>
     public static string DataPath { get; set; } = DefaultDataPath();

@@ -222,7 +222,9 @@ public sealed class PlixSaveLoad
 
     private static string FreeAsidePath(string filePath)
     {
+#pragma warning disable RS0030 // a file stamp names the real moment the file was kept aside
         var stem = filePath + KEPT_ASIDE_MARK + DateTime.UtcNow.ToString("yyyyMMdd-HHmmss");
+#pragma warning restore RS0030
         var path = stem;
         for (var n = 1; File.Exists(path); n++)
         {
