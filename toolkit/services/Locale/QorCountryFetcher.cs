@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Qor.Helpers;
 using Qor.Logging;
 using Qor.Platform;
@@ -78,15 +79,16 @@ public static class QorCountryFetcher
             throw new Exception("raw resp null");
 
         var response = JsonSerializer.Deserialize<Response>(resp.Text, _jsonOptions);
-        if (response.country == null)
+        if (response.Country == null)
             throw new Exception("resp country null");
-        return response.country.ToLowerInvariant();
+        return response.Country.ToLowerInvariant();
     }
 
     private static readonly JsonSerializerOptions _jsonOptions = new() { IncludeFields = true };
 
     public struct Response
     {
-        public string? country;
+        [JsonPropertyName("country")]
+        public string? Country;
     }
 }
