@@ -14,7 +14,7 @@ public class JsonAbstractConverterTests
         var shape = Assert.IsType<TestCircle>(ReadShape("""{"kind": "circle", "Size": 2}"""));
 
         Assert.Equal(2f, shape.Size);
-        Assert.Equal("circle", shape.kind);
+        Assert.Equal("circle", shape.Kind);
     }
 
     [Theory]

@@ -45,7 +45,7 @@ public abstract class TestShape
 
 public sealed class TestCircle : TestShape
 {
-    public string? kind;
+    public string? Kind;
 }
 
 public sealed class TestSquare : TestShape
