@@ -1,6 +1,5 @@
 using System.Numerics;
-using Engine;
-
+using Engine.Scenes;
 namespace App;
 
 /// <summary>
@@ -11,9 +10,9 @@ public static class PlaceholderScene
 {
     public const float SquareSize = 200f;
 
-    public static Engine.Color SquareColour => new(0.1f, 0.7f, 0.7f);
+    public static Engine.Core.Color SquareColour => new(0.1f, 0.7f, 0.7f);
 
-    public static Engine.Color CircleColour => new(0.8f, 0.3f, 0.8f);
+    public static Engine.Core.Color CircleColour => new(0.8f, 0.3f, 0.8f);
 
     public static void Build(Scene scene)
     {

@@ -1,6 +1,5 @@
-using Engine;
+using Engine.Input;
 using Raylib_cs;
-
 namespace App;
 
 /// <summary>Copies the window library's mouse and keyboard state into the engine. The mouse is the single pointer.</summary>

@@ -1,6 +1,6 @@
-using Engine;
+using Engine.Core;
+using Engine.Scenes;
 using Raylib_cs;
-
 namespace App;
 
 /// <summary>Draws a frame: the test pattern, the scene's debug shapes over it, then the pointer on top.</summary>
@@ -51,7 +51,7 @@ public sealed class RaylibRenderer : IRenderer
         Raylib.EndDrawing();
     }
 
-    public static Raylib_cs.Color ToRaylib(Engine.Color c) => new(Channel(c.R), Channel(c.G), Channel(c.B), Channel(c.A));
+    public static Raylib_cs.Color ToRaylib(Engine.Core.Color c) => new(Channel(c.R), Channel(c.G), Channel(c.B), Channel(c.A));
 
     private static byte Channel(float value) => (byte)MathF.Round(Math.Clamp(value, 0f, 1f) * 255f);
 }

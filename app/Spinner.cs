@@ -1,5 +1,4 @@
-using Engine;
-
+using Engine.Scenes;
 namespace App;
 
 /// <summary>Turns its object at a steady rate of scaled time.</summary>

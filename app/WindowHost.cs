@@ -1,5 +1,4 @@
-using Engine;
-
+using Engine.Core;
 namespace App;
 
 /// <summary>Runs the engine in a native window through Raylib.</summary>

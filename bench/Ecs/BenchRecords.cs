@@ -1,5 +1,5 @@
-using Plix;
-
+using Plix.Entities;
+using Plix.Pools;
 namespace Bench.Ecs;
 
 /// <summary>Record types of the ECS benchmarks, each with one field that the loops read and write.</summary>

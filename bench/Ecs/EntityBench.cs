@@ -1,5 +1,5 @@
 using BenchmarkDotNet.Attributes;
-using Plix;
+using Plix.Entities;
 using static Bench.Ecs.BenchRecords;
 
 namespace Bench.Ecs;

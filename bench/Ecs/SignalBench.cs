@@ -1,5 +1,5 @@
 using BenchmarkDotNet.Attributes;
-using Plix;
+using Plix.Pools;
 using static Bench.Ecs.BenchRecords;
 
 namespace Bench.Ecs;

@@ -1,8 +1,10 @@
 using System.Collections;
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
-using Engine;
-
+using Engine.Async;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Scenes;
 namespace Bench.Engine;
 
 /// <summary>One headless frame over a scene of updating components, running routines, pending frame

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Async;
 
 /// <summary>One pending frame-driven wait: what it waits for and the task it completes.</summary>
 internal sealed class FrameWait

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Async;
 
 internal enum FrameWaitKind
 {

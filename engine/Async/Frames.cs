@@ -1,4 +1,8 @@
-namespace Engine;
+using Engine.Core;
+using Engine.Logging;
+using Engine.Timing;
+
+namespace Engine.Async;
 
 /// <summary>
 /// Awaitable waits driven by the frame clock, resumed on the main thread. Game-time waits count

@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
-
-namespace Engine;
+namespace Engine.Async;
 
 /// <summary>Awaiting this resumes on the main thread: at once when already there (unless a yield is
 /// forced), otherwise at the next pump of the frame loop.</summary>

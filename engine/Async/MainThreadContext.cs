@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Async;
 
 /// <summary>
 /// Single-thread synchronization context pumped by the frame loop once per frame. Work posted from

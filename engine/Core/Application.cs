@@ -1,4 +1,6 @@
-namespace Engine;
+using Engine.Platform;
+
+namespace Engine.Core;
 
 /// <summary>Application identity and lifecycle: pause, resume and quit notifications.</summary>
 public sealed class Application

@@ -1,6 +1,14 @@
 using System.Reflection;
 
-namespace Engine;
+using Engine.Async;
+using Engine.Input;
+using Engine.Logging;
+using Engine.Platform;
+using Engine.Randomness;
+using Engine.Scenes;
+using Engine.Timing;
+using Engine.Web;
+namespace Engine.Core;
 
 /// <summary>
 /// The engine: scene, clock, input, waits and platform services, and the frame a host runs.

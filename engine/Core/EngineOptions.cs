@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Core;
 
 /// <summary>Start-up settings of an engine loop.</summary>
 public sealed record EngineOptions

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Core;
 
 /// <summary>The host's drawing backend, called at the draw step of every frame.</summary>
 public interface IRenderer

@@ -1,6 +1,9 @@
 using System.Numerics;
-
-namespace Engine;
+using Engine.Core;
+using Engine.Input;
+using Engine.Scenes;
+using Engine.Timing;
+namespace Engine.Hosting;
 
 /// <summary>
 /// Runs the frame loop without a window at a fixed time step. Tests and benchmarks script the

@@ -1,6 +1,5 @@
 using System.Numerics;
-
-namespace Engine;
+namespace Engine.Input;
 
 /// <summary>
 /// Pointer and keyboard state for the current frame. The host writes raw state between frames;

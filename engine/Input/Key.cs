@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Input;
 
 /// <summary>Keyboard keys the engine reports. The host maps its own key codes onto these.</summary>
 public enum Key

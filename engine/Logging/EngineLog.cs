@@ -1,4 +1,6 @@
-namespace Engine;
+using Engine.Async;
+
+namespace Engine.Logging;
 
 /// <summary>
 /// The engine's console and log hook. Plain logs and warnings go to stdout, errors and exceptions to

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Platform;
 
 /// <summary>Finds the application's persistent data folder.</summary>
 public static class DataFolder

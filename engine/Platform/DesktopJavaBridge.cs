@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Platform;
 
 /// <summary>The desktop has no Java runtime: every call throws "not available".</summary>
 public sealed class DesktopJavaBridge : IJavaBridge

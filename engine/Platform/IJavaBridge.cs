@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Platform;
 
 /// <summary>Calls into the Android Java runtime. On the desktop it reports itself unavailable.</summary>
 public interface IJavaBridge

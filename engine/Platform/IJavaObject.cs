@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Platform;
 
 /// <summary>A Java object held through the bridge; dispose to release it.</summary>
 public interface IJavaObject : IDisposable

@@ -1,6 +1,5 @@
 using System.Text.Json;
-
-namespace Engine;
+namespace Engine.Platform;
 
 /// <summary>Parses the bytes of a JSON file as its author saved it.</summary>
 internal static class JsonFile

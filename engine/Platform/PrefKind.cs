@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Platform;
 
 internal enum PrefKind
 {

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Platform;
 
 internal readonly record struct PrefValue(PrefKind Kind, int Int, float Float, string? Text)
 {

@@ -1,6 +1,6 @@
 using System.Globalization;
-
-namespace Engine;
+using Engine.Logging;
+namespace Engine.Platform;
 
 /// <summary>
 /// Key-value preferences (int, float, string) kept in memory and written to a JSON file in the data

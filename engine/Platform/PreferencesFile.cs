@@ -1,8 +1,7 @@
 using System.Buffers;
 using System.Globalization;
 using System.Text.Json;
-
-namespace Engine;
+namespace Engine.Platform;
 
 /// <summary>The preferences file format: {"version":1,"entries":{"key":{"type":"int|float|string","value":...}}}.
 /// Floats that are not finite are written as the strings "NaN", "Infinity" and "-Infinity".</summary>

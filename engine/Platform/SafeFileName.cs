@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Platform;
 
 /// <summary>Checks that a setting meant as a single file or folder name cannot point anywhere else.</summary>
 public static class SafeFileName

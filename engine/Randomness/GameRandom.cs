@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Randomness;
 
 /// <summary>The shared random generator. Seeded, it gives the same draws in the same order on every run.</summary>
 public sealed class GameRandom

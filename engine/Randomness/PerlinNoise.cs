@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Randomness;
 
 /// <summary>Two-dimensional gradient (Perlin) noise: smooth, deterministic, about 0.5 at integer points,
 /// in [0, 1]. It has no seed: callers offset the coordinates with a random draw instead.</summary>

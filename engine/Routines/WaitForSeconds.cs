@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Routines;
 
 /// <summary>Holds a routine for a number of seconds of scaled game time.</summary>
 public sealed class WaitForSeconds(float seconds)

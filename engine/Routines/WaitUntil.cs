@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Routines;
 
 /// <summary>Holds a routine until the condition holds.</summary>
 public sealed class WaitUntil(Func<bool> condition) : CustomWait

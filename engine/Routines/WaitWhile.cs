@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Routines;
 
 /// <summary>Holds a routine while the condition holds.</summary>
 public sealed class WaitWhile(Func<bool> condition) : CustomWait

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Timing;
 
 /// <summary>The frame clock: frame count, scaled and unscaled time and deltas, time scale.</summary>
 public sealed class Time

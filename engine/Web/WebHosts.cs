@@ -1,7 +1,8 @@
 using System.Text.Json;
 using System.Text.RegularExpressions;
-
-namespace Engine;
+using Engine.Logging;
+using Engine.Platform;
+namespace Engine.Web;
 
 /// <summary>
 /// Base addresses of the web endpoints, by name, from a settings file such as

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Web;
 
 public enum WebMethod
 {

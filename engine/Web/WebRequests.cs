@@ -1,7 +1,6 @@
 using System.Net.Http.Headers;
 using System.Text;
-
-namespace Engine;
+namespace Engine.Web;
 
 /// <summary>
 /// HTTP GET and POST over one process-wide <see cref="HttpClient"/>. Failures come back as a

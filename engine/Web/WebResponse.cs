@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Web;
 
 /// <summary>Outcome of a web request: the result kind, the HTTP status (0 without an answer), the error
 /// text (empty on success) and the response text (empty without an answer).</summary>

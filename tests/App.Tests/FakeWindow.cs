@@ -1,5 +1,5 @@
-using Engine;
-
+using Engine.Core;
+using Engine.Input;
 namespace App.Tests;
 
 /// <summary>

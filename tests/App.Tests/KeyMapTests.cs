@@ -1,6 +1,5 @@
-using Engine;
+using Engine.Input;
 using Raylib_cs;
-
 namespace App.Tests;
 
 public class KeyMapTests

@@ -1,5 +1,5 @@
-using Engine;
-
+using Engine.Core;
+using Engine.Scenes;
 namespace App.Tests;
 
 public class WindowLoopTests

@@ -1,6 +1,6 @@
 using Ecs.Tests.Fixtures;
-using Plix;
-
+using Plix.Entities;
+using Plix.Pools;
 namespace Ecs.Tests;
 
 public class SteadyStateAllocationTests

@@ -1,5 +1,4 @@
-using Plix;
-
+using Plix.Core;
 namespace Ecs.Tests.Core;
 
 public class PlixArrayHelperTests

@@ -1,6 +1,5 @@
 using Ecs.Tests.Fixtures;
-using Plix;
-
+using Plix.Entities;
 namespace Ecs.Tests.Entities;
 
 public class PlixEcsTests

@@ -1,5 +1,4 @@
-using Plix;
-
+using Plix.Entities;
 namespace Ecs.Tests.Fixtures;
 
 public static class FilterMembers

@@ -1,5 +1,5 @@
-using Plix;
-
+using Plix.Entities;
+using Plix.Pools;
 namespace Ecs.Tests.Fixtures;
 
 /// <summary>Record types shared by the framework tests; nested so their short names stay plain.</summary>

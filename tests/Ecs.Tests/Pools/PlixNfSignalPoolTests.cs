@@ -1,6 +1,5 @@
 using Ecs.Tests.Fixtures;
-using Plix;
-
+using Plix.Pools;
 namespace Ecs.Tests.Pools;
 
 public class PlixNfSignalPoolTests

@@ -1,7 +1,6 @@
 using System.Globalization;
 using Ecs.Tests.Fixtures;
-using Plix;
-
+using Plix.Pools;
 namespace Ecs.Tests.Pools;
 
 /// <summary>The pool base, driven through a same-frame pool and its views.</summary>

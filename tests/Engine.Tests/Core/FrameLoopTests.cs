@@ -1,7 +1,11 @@
 using System.Collections;
 using System.Numerics;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Input;
+using Engine.Logging;
+using Engine.Scenes;
 using Engine.Tests.Support;
-
 namespace Engine.Tests.Core;
 
 public sealed class FrameLoopTests : IDisposable

@@ -1,7 +1,11 @@
 using System.Collections;
 using System.Numerics;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Input;
+using Engine.Routines;
+using Engine.Scenes;
 using Engine.Tests.Support;
-
 namespace Engine.Tests.Hosting;
 
 public sealed class HeadlessHostTests : IDisposable

@@ -1,5 +1,6 @@
+using Engine.Logging;
+using Engine.Platform;
 using Engine.Tests.Support;
-
 namespace Engine.Tests.Platform;
 
 public sealed class PreferencesTests : IDisposable

@@ -1,5 +1,6 @@
 using System.Numerics;
-
+using Engine.Core;
+using Engine.Scenes;
 namespace Engine.Tests.Scenes;
 
 public sealed class TransformTests

@@ -1,7 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
-
 namespace Engine.Tests.Support;
 
 /// <summary>A tiny HTTP server on 127.0.0.1 answering a few fixed paths.</summary>

@@ -1,8 +1,7 @@
 using System.Reflection;
 using System.Text.Json;
-using Qor.Configs;
-using Qor.Prefs;
-
+using Qor.Services.Configs;
+using Qor.Services.Prefs;
 namespace Game.Tests.Content;
 
 /// <summary>The game ships a built-in configuration that the loader can read on its own, offline.</summary>

@@ -1,7 +1,6 @@
-using Qor.Ads;
-using Qor.Logging;
+using Qor.Services.Ads;
+using Qor.Services.Logging;
 using Toolkit.Tests.Support;
-
 namespace Toolkit.Tests.Ads;
 
 [Collection(QorStaticsCollection.Name)]

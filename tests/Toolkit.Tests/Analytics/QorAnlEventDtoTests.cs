@@ -1,5 +1,4 @@
-using Qor.Analytics;
-
+using Qor.Services.Analytics;
 namespace Toolkit.Tests.Analytics;
 
 public class QorAnlEventDtoTests

@@ -1,10 +1,9 @@
 using System.Text.Json;
-using Qor.Analytics;
-using Qor.Logging;
-using Qor.Payments;
-using Qor.Prefs;
+using Qor.Services.Analytics;
+using Qor.Services.Logging;
+using Qor.Services.Payments;
+using Qor.Services.Prefs;
 using Toolkit.Tests.Support;
-
 namespace Toolkit.Tests.Analytics;
 
 [Collection(QorStaticsCollection.Name)]

@@ -1,12 +1,11 @@
-using Qor.Ads;
-using Qor.Analytics;
-using Qor.Logging;
-using Qor.Payments;
-using Qor.Platform;
-using Qor.Prefs;
-using Qor.Time;
+using Qor.Services.Ads;
+using Qor.Services.Analytics;
+using Qor.Services.Logging;
+using Qor.Services.Payments;
+using Qor.Services.Platform;
+using Qor.Services.Prefs;
+using Qor.Services.Time;
 using Toolkit.Tests.Support;
-
 namespace Toolkit.Tests.Analytics;
 
 [Collection(QorStaticsCollection.Name)]

@@ -1,8 +1,7 @@
-using Engine;
-using Qor.Backend;
-using Qor.Logging;
-using Qor.Platform;
-
+using Engine.Hosting;
+using Qor.Services.Backend;
+using Qor.Services.Logging;
+using Qor.Services.Platform;
 namespace Toolkit.Tests.Backend;
 
 /// <summary>A headless engine bound to the toolkit, a scripted backend and a crash store in a temp folder.</summary>

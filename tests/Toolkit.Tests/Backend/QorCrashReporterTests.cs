@@ -1,6 +1,5 @@
-using Qor.Backend;
-using Qor.Logging;
-
+using Qor.Services.Backend;
+using Qor.Services.Logging;
 namespace Toolkit.Tests.Backend;
 
 [Collection(QorStaticsCollection.Name)]

@@ -1,9 +1,8 @@
 using System.Text;
-using Qor.Configs;
-using Qor.Logging;
-using Qor.Prefs;
+using Qor.Services.Configs;
+using Qor.Services.Logging;
+using Qor.Services.Prefs;
 using Toolkit.Tests.Support;
-
 namespace Toolkit.Tests.Configs;
 
 [Collection(QorStaticsCollection.Name)]

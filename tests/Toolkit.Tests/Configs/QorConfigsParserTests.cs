@@ -1,6 +1,5 @@
 using System.Text;
-using Qor.Configs;
-
+using Qor.Services.Configs;
 namespace Toolkit.Tests.Configs;
 
 public class QorConfigsParserTests

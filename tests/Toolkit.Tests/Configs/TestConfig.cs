@@ -1,7 +1,6 @@
 using System.ComponentModel.DataAnnotations;
-using Qor.Configs;
-using Qor.Localization;
-
+using Qor.Services.Configs;
+using Qor.Services.Localization;
 namespace Toolkit.Tests.Configs;
 
 public sealed class TestConfig : QorConfigBase

@@ -1,6 +1,5 @@
 using System.Globalization;
-using Qor.Helpers;
-
+using Qor.Services.Helpers;
 namespace Toolkit.Tests.Helpers;
 
 public sealed class QorAnimationExtensionsTests

@@ -1,7 +1,6 @@
 using System.Numerics;
-using Engine;
-using Qor.Helpers;
-
+using Engine.Core;
+using Qor.Services.Helpers;
 namespace Toolkit.Tests.Helpers;
 
 [Collection(QorStaticsCollection.Name)]

@@ -1,6 +1,5 @@
-using Qor.Helpers;
-using Qor.Platform;
-
+using Qor.Services.Helpers;
+using Qor.Services.Platform;
 namespace Toolkit.Tests.Helpers;
 
 public enum Haptic
@@ -12,7 +11,7 @@ public enum Haptic
 [Collection(QorStaticsCollection.Name)]
 public sealed class QorMiscExtensionsTests : IDisposable
 {
-    public void Dispose() => QorPlatform.Random = new QorEngineRandom(new Engine.GameRandom());
+    public void Dispose() => QorPlatform.Random = new QorEngineRandom(new Engine.Randomness.GameRandom());
 
     [Theory]
     [InlineData(0.5f, 1)]

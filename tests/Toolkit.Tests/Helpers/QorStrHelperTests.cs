@@ -1,7 +1,6 @@
 using System.Globalization;
-using Engine;
-using Qor.Helpers;
-
+using Engine.Core;
+using Qor.Services.Helpers;
 namespace Toolkit.Tests.Helpers;
 
 public sealed class QorStrHelperTests

@@ -1,7 +1,7 @@
-using Engine;
-using Qor.Helpers;
-using Qor.Platform;
-
+using Engine.Hosting;
+using Engine.Logging;
+using Qor.Services.Helpers;
+using Qor.Services.Platform;
 namespace Toolkit.Tests.Helpers;
 
 [Collection(QorStaticsCollection.Name)]

@@ -1,5 +1,4 @@
-using Qor.Locale;
-
+using Qor.Services.Locale;
 namespace Toolkit.Tests.Locale;
 
 internal sealed class FakeDeviceLocale(string language, string? region) : IQorDeviceLocale

@@ -1,6 +1,6 @@
-using Qor.Locale;
-using Qor.Logging;
-using Qor.Prefs;
+using Qor.Services.Locale;
+using Qor.Services.Logging;
+using Qor.Services.Prefs;
 using Toolkit.Tests.Support;
 using static Toolkit.Tests.Support.LocalHttpServer;
 

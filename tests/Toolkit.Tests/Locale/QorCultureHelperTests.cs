@@ -1,7 +1,6 @@
 using System.Globalization;
-using Qor.Locale;
+using Qor.Services.Locale;
 using Toolkit.Tests.Support;
-
 namespace Toolkit.Tests.Locale;
 
 [Collection(QorStaticsCollection.Name)]

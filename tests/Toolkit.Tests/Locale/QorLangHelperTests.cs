@@ -1,8 +1,7 @@
-using Qor.Locale;
-using Qor.Localization;
-using Qor.Logging;
+using Qor.Services.Locale;
+using Qor.Services.Localization;
+using Qor.Services.Logging;
 using Toolkit.Tests.Support;
-
 namespace Toolkit.Tests.Locale;
 
 [Collection(QorStaticsCollection.Name)]

@@ -1,8 +1,7 @@
-using Engine;
-using Qor.Localization;
-using Qor.Logging;
+using Engine.Scenes;
+using Qor.Services.Localization;
+using Qor.Services.Logging;
 using Toolkit.Tests.Support;
-
 namespace Toolkit.Tests.Localization;
 
 [Collection(QorStaticsCollection.Name)]

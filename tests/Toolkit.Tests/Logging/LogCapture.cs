@@ -1,5 +1,4 @@
-using Qor.Logging;
-
+using Qor.Services.Logging;
 namespace Toolkit.Tests.Logging;
 
 /// <summary>A fresh logger with one claimed custom link that records every entry it receives.</summary>

@@ -1,5 +1,4 @@
-using Qor.Logging;
-
+using Qor.Services.Logging;
 namespace Toolkit.Tests.Logging;
 
 [Collection(QorStaticsCollection.Name)]
@@ -128,8 +127,8 @@ public sealed class QorLogLinkTests : IDisposable
     [Fact]
     public void Forced_link_attached_outside_a_frame_posts_to_the_engine_main_thread()
     {
-        var host = new Engine.HeadlessHost();
-        Qor.Platform.QorPlatform.Bind(host.Engine, usePlatformServices: false);
+        var host = new Engine.Hosting.HeadlessHost();
+        Qor.Services.Platform.QorPlatform.Bind(host.Engine, usePlatformServices: false);
         try
         {
             QorLog.ReserveCustomListeners(1);
@@ -146,7 +145,7 @@ public sealed class QorLogLinkTests : IDisposable
         }
         finally
         {
-            Qor.Platform.QorPlatform.Unbind();
+            Qor.Services.Platform.QorPlatform.Unbind();
         }
     }
 

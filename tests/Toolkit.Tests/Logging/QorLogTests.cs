@@ -1,5 +1,4 @@
-using Qor.Logging;
-
+using Qor.Services.Logging;
 namespace Toolkit.Tests.Logging;
 
 public enum GameTag

@@ -1,8 +1,7 @@
-using Qor.Logging;
-using Qor.Payments;
-using Qor.Prefs;
+using Qor.Services.Logging;
+using Qor.Services.Payments;
+using Qor.Services.Prefs;
 using Toolkit.Tests.Support;
-
 namespace Toolkit.Tests.Payments;
 
 [Collection(QorStaticsCollection.Name)]

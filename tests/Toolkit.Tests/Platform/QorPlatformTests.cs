@@ -1,11 +1,13 @@
-using Engine;
-using Qor.Backend;
-using Qor.Logging;
-using Qor.Platform;
-using Qor.Prefs;
-using Qor.Saves;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Logging;
+using Engine.Platform;
+using Qor.Services.Backend;
+using Qor.Services.Logging;
+using Qor.Services.Platform;
+using Qor.Services.Prefs;
+using Qor.Services.Saves;
 using Toolkit.Tests.Saves;
-
 namespace Toolkit.Tests.Platform;
 
 /// <summary>The toolkit bound to a headless engine whose data folder is a temp folder.</summary>

@@ -1,5 +1,4 @@
-using Qor.Prefs;
-
+using Qor.Services.Prefs;
 namespace Toolkit.Tests.Prefs;
 
 [Collection(QorStaticsCollection.Name)]

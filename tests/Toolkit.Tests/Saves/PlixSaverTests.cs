@@ -1,5 +1,4 @@
-using Qor.Saves;
-
+using Qor.Services.Saves;
 namespace Toolkit.Tests.Saves;
 
 public sealed class PlixSaverTests : IDisposable

@@ -1,7 +1,6 @@
-using Qor.Logging;
-using Qor.Saves;
+using Qor.Services.Logging;
+using Qor.Services.Saves;
 using Toolkit.Tests.Logging;
-
 namespace Toolkit.Tests.Saves;
 
 [Collection(QorStaticsCollection.Name)]

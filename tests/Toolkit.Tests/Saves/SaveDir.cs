@@ -1,6 +1,5 @@
-using Qor.Prefs;
-using Qor.Saves;
-
+using Qor.Services.Prefs;
+using Qor.Services.Saves;
 namespace Toolkit.Tests.Saves;
 
 /// <summary>A temp files directory with its own preferences and a saver whose log lines are recorded.</summary>

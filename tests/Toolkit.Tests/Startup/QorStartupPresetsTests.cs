@@ -1,6 +1,5 @@
-using Qor.Logging;
-using Qor.Startup;
-
+using Qor.Services.Logging;
+using Qor.Services.Startup;
 namespace Toolkit.Tests.Startup;
 
 public sealed class QorStartupPresetsTests

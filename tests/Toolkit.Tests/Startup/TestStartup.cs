@@ -1,5 +1,4 @@
-using Qor.Startup;
-
+using Qor.Services.Startup;
 namespace Toolkit.Tests.Startup;
 
 internal sealed class TestStartup : QorStartup

@@ -1,9 +1,11 @@
-using Engine;
-using Qor.Logging;
-using Qor.Platform;
-using Qor.Prefs;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Logging;
+using Engine.Web;
+using Qor.Services.Logging;
+using Qor.Services.Platform;
+using Qor.Services.Prefs;
 using Toolkit.Tests.Logging;
-
 namespace Toolkit.Tests.Support;
 
 /// <summary>

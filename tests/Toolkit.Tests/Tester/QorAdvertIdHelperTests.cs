@@ -1,7 +1,6 @@
-using Qor.Prefs;
-using Qor.Tester;
+using Qor.Services.Prefs;
+using Qor.Services.Tester;
 using Toolkit.Tests.Support;
-
 namespace Toolkit.Tests.Tester;
 
 [Collection(QorStaticsCollection.Name)]

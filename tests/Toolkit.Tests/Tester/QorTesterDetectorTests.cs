@@ -1,6 +1,6 @@
-using Qor.Logging;
-using Qor.Prefs;
-using Qor.Tester;
+using Qor.Services.Logging;
+using Qor.Services.Prefs;
+using Qor.Services.Tester;
 using Toolkit.Tests.Support;
 using static Toolkit.Tests.Support.LocalHttpServer;
 

@@ -1,7 +1,7 @@
 using System.Globalization;
-using Qor.Logging;
-using Qor.Prefs;
-using Qor.Time;
+using Qor.Services.Logging;
+using Qor.Services.Prefs;
+using Qor.Services.Time;
 using Toolkit.Tests.Support;
 using static Toolkit.Tests.Support.LocalHttpServer;
 

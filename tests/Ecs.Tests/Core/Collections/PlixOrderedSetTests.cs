@@ -1,5 +1,4 @@
-using Plix;
-
+using Plix.Core.Collections;
 namespace Ecs.Tests.Core.Collections;
 
 public class PlixOrderedSetTests

@@ -1,5 +1,9 @@
 #pragma warning disable CS0169, CS0414, CS0649 // fields are filled by the injector
-using Plix;
+using Plix.Core.Ordering;
+using Plix.Core.Services;
+using Plix.Core.Systems;
+using Plix.Entities;
+using Plix.Pools;
 using static Ecs.Tests.Core.Context.CtxRecords;
 
 namespace Ecs.Tests.Core.Context;

@@ -1,4 +1,7 @@
-using Plix;
+using Plix.Core.Context;
+using Plix.Core.Systems;
+using Plix.Entities;
+using Plix.Pools;
 using static Ecs.Tests.Core.Context.CtxRecords;
 
 namespace Ecs.Tests.Core.Context;

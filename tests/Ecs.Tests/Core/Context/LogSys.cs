@@ -1,5 +1,4 @@
-using Plix;
-
+using Plix.Core.Systems;
 namespace Ecs.Tests.Core.Context;
 
 /// <summary>A system that logs its steps under its tag's name; one system type per tag.</summary>

@@ -1,4 +1,5 @@
-using Plix;
+using Plix.Core.Context;
+using Plix.Entities;
 using static Ecs.Tests.Core.Context.ContextSystems;
 using static Ecs.Tests.Core.Context.CtxRecords;
 

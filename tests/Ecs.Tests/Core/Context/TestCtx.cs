@@ -1,5 +1,4 @@
-using Plix;
-
+using Plix.Core.Context;
 namespace Ecs.Tests.Core.Context;
 
 /// <summary>A context whose groups and background features are given by the test.</summary>

@@ -1,5 +1,5 @@
 #pragma warning disable CS0169, CS0649 // fixture systems declare fields only for the injector to fill
-using Plix;
+using Plix.Core.Injection;
 using static Ecs.Tests.Core.Injection.RecordingSource;
 
 namespace Ecs.Tests.Core.Injection;

@@ -1,7 +1,10 @@
 #pragma warning disable CS0169, CS0649 // fixture classes declare fields only for the walk to read
-using Plix;
+using Plix.Core.Ordering;
+using Plix.Core.Services;
+using Plix.Entities;
+using Plix.Pools;
 using static Ecs.Tests.Core.Injection.PlixReflectionTests.Fixture;
-using static Plix.PlixReflection;
+using static Plix.Core.Injection.PlixReflection;
 
 namespace Ecs.Tests.Core.Injection;
 
@@ -55,7 +58,7 @@ public class PlixReflectionTests
     [Fact]
     public void Attributes_of_the_class_then_inherited_ones_at_every_step_of_the_walk()
     {
-        var attributes = EnumerateAttributes(typeof(S)).Where(a => a.GetType().Namespace == "Plix").ToList();
+        var attributes = EnumerateAttributes(typeof(S)).Where(a => a.GetType().Namespace == typeof(PlixAfterAllAttribute).Namespace).ToList();
 
         Assert.Collection(
             attributes,

@@ -1,4 +1,4 @@
-using Plix;
+using Plix.Core.Ordering;
 using static Ecs.Tests.Core.Ordering.OrderHelper;
 
 namespace Ecs.Tests.Core.Ordering;

@@ -1,5 +1,4 @@
-using Plix;
-
+using Plix.Core.Ordering;
 namespace Ecs.Tests.Core.Ordering;
 
 internal static class OrderHelper

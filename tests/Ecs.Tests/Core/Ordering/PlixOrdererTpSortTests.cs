@@ -1,5 +1,5 @@
-using Plix;
-
+using Plix.Core.Collections;
+using Plix.Core.Ordering;
 namespace Ecs.Tests.Core.Ordering;
 
 /// <summary>The sorter and its report, driven with hand-made predecessor maps.</summary>

@@ -1,5 +1,4 @@
-using Plix;
-
+using Plix.Pools;
 namespace Ecs.Tests.Core.Ordering;
 
 /// <summary>Record types the fixture systems read and write.</summary>

@@ -1,5 +1,6 @@
 #pragma warning disable CS0169 // fixture systems declare fields only for the orderer to read
-using Plix;
+using Plix.Core.Ordering;
+using Plix.Pools;
 using static Ecs.Tests.Core.Ordering.OrderHelper;
 
 namespace Ecs.Tests.Core.Ordering;

@@ -1,5 +1,4 @@
-using Plix;
-
+using Plix.Core.Services;
 namespace Ecs.Tests.Core.Services;
 
 /// <summary>Fixture services; public with a public constructor, as the context creates services by type.</summary>

@@ -1,5 +1,4 @@
-using Plix;
-
+using Plix.Core.Services;
 namespace Ecs.Tests.Core.Services;
 
 /// <summary>Services init data that records which services were initialised, in order.</summary>

@@ -1,4 +1,4 @@
-using Plix;
+using Plix.Core.Services;
 using static Ecs.Tests.Core.Services.FixtureServices;
 
 namespace Ecs.Tests.Core.Services;

@@ -1,5 +1,4 @@
-using Plix;
-
+using Plix.Core.Services;
 namespace Ecs.Tests.Core.Services;
 
 /// <summary>Base of the fixture services: records its initialisation and what it was handed.</summary>

@@ -1,5 +1,4 @@
-using Plix;
-
+using Plix.Core.Systems;
 namespace Ecs.Tests.Core.Systems;
 
 /// <summary>A system with all four steps; each can be told to fail or to act.</summary>

@@ -1,5 +1,4 @@
-using Plix;
-
+using Plix.Core.Systems;
 namespace Ecs.Tests.Core.Systems;
 
 public class PlixSystemsGroupTests

@@ -1,5 +1,4 @@
-using Plix;
-
+using Plix.Core.Systems;
 namespace Ecs.Tests.Core.Systems;
 
 /// <summary>Records every step call in order, and the init data each step was handed.</summary>

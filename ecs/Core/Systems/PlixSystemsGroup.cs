@@ -1,0 +1,117 @@
+namespace Plix.Core.Systems;
+
+/// <summary>
+/// The systems of one feature group in run order, sorted once into one list per step so a frame
+/// walks a flat list without type tests.
+/// </summary>
+public sealed class PlixSystemsGroup
+{
+    private readonly List<IPlixSystem> _allSystems = [];
+    private readonly List<IPlixInitSystem> _initSystems = [];
+    private readonly List<IPlixRunSystem> _runSystems = [];
+    private readonly List<IPlixPauseSystem> _pauseSystems = [];
+    private readonly List<IPlixResumeSystem> _resumeSystems = [];
+    private bool _isInited;
+    private bool _isActive;
+
+    internal IReadOnlyList<IPlixSystem> AllSystem => _allSystems;
+
+    public PlixSystemsGroup AddSystem(IPlixSystem system)
+    {
+        if (_isInited)
+        {
+            throw new Exception("Impossible to add system if systems of the group is already inited.");
+        }
+
+        _allSystems.Add(system);
+        if (system is IPlixInitSystem initSystem)
+        {
+            _initSystems.Add(initSystem);
+        }
+
+        if (system is IPlixRunSystem runSystem)
+        {
+            _runSystems.Add(runSystem);
+        }
+
+        if (system is IPlixPauseSystem pauseSystem)
+        {
+            _pauseSystems.Add(pauseSystem);
+        }
+
+        if (system is IPlixResumeSystem resumeSystem)
+        {
+            _resumeSystems.Add(resumeSystem);
+        }
+
+        return this;
+    }
+
+    internal void TryInitSystems(IPlixSystemsInitData initData)
+    {
+        if (_isInited)
+        {
+            return;
+        }
+
+        // Set first: a group whose init step fails part-way still counts as inited.
+        _isInited = true;
+        foreach (var system in _initSystems)
+        {
+            system.Init(initData);
+        }
+    }
+
+    internal void ResumeSystems(IPlixSystemsInitData initData)
+    {
+        ThrowIfNotInited();
+        if (_isActive)
+        {
+            throw new Exception("Group is already active!");
+        }
+
+        _isActive = true;
+        foreach (var system in _resumeSystems)
+        {
+            system.Resume(initData);
+        }
+    }
+
+    internal void PauseSystems()
+    {
+        ThrowIfNotInited();
+        if (!_isActive)
+        {
+            throw new Exception("Group is already inactive!");
+        }
+
+        _isActive = false;
+        foreach (var system in _pauseSystems)
+        {
+            system.Pause();
+        }
+    }
+
+    internal void RunSystems()
+    {
+        ThrowIfNotInited();
+        if (!_isActive)
+        {
+            throw new Exception("Group is inactive!");
+        }
+
+        // Indexed loop: a List enumerator would check versions for nothing on the hot path.
+        for (var i = 0; i < _runSystems.Count; i++)
+        {
+            _runSystems[i].Run();
+        }
+    }
+
+    private void ThrowIfNotInited()
+    {
+        if (!_isInited)
+        {
+            throw new Exception("Group is not inited!");
+        }
+    }
+}

@@ -1,0 +1,146 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
+using System.Runtime.CompilerServices;
+namespace Plix.Entities;
+
+/// <summary>
+/// Store of one component type, indexed by entity id (see <see cref="PlixCompPoolBase"/>). Every Add and
+/// Remove is reported to the world, which keeps the filters current; destruction and Clear are not.
+/// </summary>
+internal sealed class PlixCompPool<T> : PlixCompPoolBase, IPlixCompFull<T>
+    where T : struct, IPlixEntryComp
+{
+    private static readonly Type _compType = typeof(T);
+
+    private readonly PlixSet<T> _set;
+    // The set's array, kept here so that Get reaches a record with one load fewer; refreshed when Add grows the set.
+    private T[] _records;
+    private readonly PlixEntities _entities;
+    private readonly Action<Type, PlixEnt> _cbAdded;
+    private readonly Action<Type, PlixEnt> _cbRemoved;
+
+    public PlixCompPool(PlixEntities entities, Action<Type, PlixEnt> cbAdded, Action<Type, PlixEnt> cbRemoved)
+    {
+        _set = new PlixSet<T>(1);
+        _records = _set.Entries;
+        _entities = entities;
+        _cbAdded = cbAdded;
+        _cbRemoved = cbRemoved;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public ref T Get(PlixEnt ent)
+    {
+        // PtrOf's -1 for a missing record also fails the unsigned range test, so one comparison covers both.
+        int ptr = PtrOf(ent);
+        T[] records = _records;
+        if ((uint)ptr < (uint)records.Length)
+        {
+            return ref records[ptr];
+        }
+        ThrowMissing(ent);
+        return ref records[0]; // not reached
+    }
+
+    public ref T Get(PlixEnt? ent) => ref Get(Required(ent));
+
+    public ref T Add(PlixEnt ent)
+    {
+        if (Has(ent))
+        {
+            throw Error("{0} already has {1}", ent);
+        }
+        if (!_entities.IsAlive(ent))
+        {
+            throw Error("{0} is not alive", ent);
+        }
+        ReserveIndex(ent);
+        int ptr = _set.Add();
+        // Stored only when the set grew: a reference store into the heap costs a write barrier on every Add.
+        if (_set.Entries != _records)
+        {
+            _records = _set.Entries;
+        }
+        SetPtr(ent, ptr);
+        _cbAdded(_compType, ent);
+        // Fetched after the callback: the record is handed out only once the filters know of it.
+        ref T rec = ref _set.Get(ptr);
+        rec = default;
+        return ref rec;
+    }
+
+    public ref T Add(PlixEnt? ent) => ref Add(Required(ent));
+
+    public ref T AddOrGet(PlixEnt ent)
+    {
+        int ptr = PtrOf(ent);
+        if (ptr >= 0)
+        {
+            return ref _records[ptr];
+        }
+        return ref Add(ent);
+    }
+
+    public ref T AddOrGet(PlixEnt? ent) => ref AddOrGet(Required(ent));
+
+    public void Remove(PlixEnt ent)
+    {
+        int ptr = PtrOf(ent);
+        if (ptr < 0)
+        {
+            throw _entities.IsAlive(ent) ? Error("{0} does not have {1}", ent) : Error("{0} is not alive", ent);
+        }
+        Release(ent, ptr);
+        _cbRemoved(_compType, ent);
+    }
+
+    public void Remove(PlixEnt? ent) => Remove(Required(ent));
+
+    public bool TryRemove(PlixEnt ent)
+    {
+        int ptr = PtrOf(ent);
+        if (ptr < 0)
+        {
+            return false;
+        }
+        Release(ent, ptr);
+        _cbRemoved(_compType, ent);
+        return true;
+    }
+
+    public bool TryRemove(PlixEnt? ent) => ent.HasValue && TryRemove(ent.GetValueOrDefault());
+
+    public override void RemoveWithoutCb(PlixEnt ent)
+    {
+        int ptr = PtrOf(ent);
+        // Releasing ptr -1 would put it on the slot set's release stack and hand it out on a later Add.
+        if (ptr < 0)
+        {
+            throw Error("{0} does not have {1}", ent);
+        }
+        Release(ent, ptr);
+    }
+
+    public override void Clear()
+    {
+        _set.Clear();
+        ClearIndex();
+    }
+
+    // Looked up once by the caller, which has already tested the ptr.
+    private void Release(PlixEnt ent, int ptr)
+    {
+        _set.Remove(ptr);
+        ResetPtr(ent);
+    }
+
+    private static PlixEnt Required(PlixEnt? ent) => ent ?? throw new Exception("ent is null");
+
+    // Deliberately not marked NoInlining: the JIT then sees that it only throws and treats the call as
+    // the end of the path, so a loop around Get keeps the handle in registers instead of spilling it.
+    [DoesNotReturn]
+    private static void ThrowMissing(PlixEnt ent) => throw Error("{0} does not have {1}", ent);
+
+    private static Exception Error(string format, PlixEnt ent) =>
+        new(string.Format(CultureInfo.InvariantCulture, format, ent, _compType.Name));
+}

@@ -1,0 +1,135 @@
+namespace Plix.Entities;
+
+/// <summary>
+/// The entity world: creates and destroys entities, keeps one component pool per component type and
+/// keeps every filter current by passing each component change to the cores that include or exclude it.
+/// </summary>
+public sealed class PlixEcs
+{
+    private const int EntitiesBaseCapacity = 16;
+
+    private readonly PlixEntities _entities = new(EntitiesBaseCapacity);
+    private readonly List<PlixCompPoolBase> _compPools = [];
+    private readonly Dictionary<Type, IPlixCompPoolInternal> _compTypeToPool = [];
+    private readonly List<PlixFilterCore> _filtersCores = [];
+    private readonly Dictionary<PlixFilterIdentity, PlixFilterCore> _hashToFilterCore = [];
+    private readonly Dictionary<Type, PlixCompTypeFilters> _compTypeToFilters = [];
+
+    public PlixEnt CreateEnt() => _entities.Create();
+
+    public bool IsEntAlive(PlixEnt entity) => _entities.IsAlive(entity);
+
+    public void DestroyEnt(PlixEnt entity)
+    {
+        if (!_entities.IsAlive(entity))
+        {
+            return;
+        }
+        for (int i = 0; i < _compPools.Count; i++)
+        {
+            PlixCompPoolBase pool = _compPools[i];
+            if (pool.Has(entity))
+            {
+                pool.RemoveWithoutCb(entity);
+            }
+        }
+        for (int i = 0; i < _filtersCores.Count; i++)
+        {
+            _filtersCores[i].OnIncCompRemovedOrExcAdded(entity);
+        }
+        _entities.Destroy(entity);
+    }
+
+    public void Clear()
+    {
+        _entities.Clear();
+        for (int i = 0; i < _compPools.Count; i++)
+        {
+            _compPools[i].Clear();
+        }
+        for (int i = 0; i < _filtersCores.Count; i++)
+        {
+            _filtersCores[i].Clear();
+        }
+    }
+
+    public IPlixCompGet<T> GetCompGetter<T>()
+        where T : struct, IPlixEntryComp => GetPool<T>();
+
+    public IPlixCompFull<T> GetCompFull<T>()
+        where T : struct, IPlixEntryComp => GetPool<T>();
+
+    /// <summary>A new filter object of class T; every filter of the same type sets shares one core.</summary>
+    public T GetFilter<T>()
+        where T : PlixFilter, new()
+    {
+        var filter = new T();
+        PlixCompTypeRef[] inc = SortTypes(filter.IncTypes);
+        PlixCompTypeRef[] exc = SortTypes(filter.ExcTypes);
+        var identity = new PlixFilterIdentity(TypesOf(inc), TypesOf(exc));
+        if (!_hashToFilterCore.TryGetValue(identity, out PlixFilterCore? core))
+        {
+            core = CreateCore(inc, exc);
+            _filtersCores.Add(core);
+            _hashToFilterCore.Add(identity, core);
+            foreach (PlixCompTypeRef type in inc)
+            {
+                FiltersOf(type.Type).AddIncCore(core);
+            }
+            foreach (PlixCompTypeRef type in exc)
+            {
+                FiltersOf(type.Type).AddExcCore(core);
+            }
+        }
+        filter.Set(core);
+        return filter;
+    }
+
+    internal PlixCompPool<T> GetPool<T>()
+        where T : struct, IPlixEntryComp
+    {
+        if (_compTypeToPool.TryGetValue(typeof(T), out IPlixCompPoolInternal? found))
+        {
+            return (PlixCompPool<T>)found;
+        }
+        PlixCompTypeFilters filters = FiltersOf(typeof(T));
+        var pool = new PlixCompPool<T>(_entities, filters.OnCompAdded, filters.OnCompRemoved);
+        _compPools.Add(pool);
+        _compTypeToPool.Add(typeof(T), pool);
+        return pool;
+    }
+
+    private PlixFilterCore CreateCore(PlixCompTypeRef[] inc, PlixCompTypeRef[] exc)
+    {
+        var incPools = new PlixCompPoolBase[inc.Length];
+        for (int i = 0; i < inc.Length; i++)
+        {
+            incPools[i] = inc[i].GetPool(this);
+        }
+        var excPools = new PlixCompPoolBase[exc.Length];
+        for (int i = 0; i < exc.Length; i++)
+        {
+            excPools[i] = exc[i].GetPool(this);
+        }
+        return new PlixFilterCore(_entities, incPools, excPools);
+    }
+
+    private PlixCompTypeFilters FiltersOf(Type type)
+    {
+        if (!_compTypeToFilters.TryGetValue(type, out PlixCompTypeFilters? filters))
+        {
+            filters = new PlixCompTypeFilters();
+            _compTypeToFilters.Add(type, filters);
+        }
+        return filters;
+    }
+
+    private static PlixCompTypeRef[] SortTypes(PlixCompTypeRef[] types)
+    {
+        var sorted = (PlixCompTypeRef[])types.Clone();
+        Array.Sort(sorted, static (a, b) => PlixTypeOrder.Compare(a.Type, b.Type));
+        return sorted;
+    }
+
+    private static Type[] TypesOf(PlixCompTypeRef[] types) => Array.ConvertAll(types, static t => t.Type);
+}

@@ -1,0 +1,60 @@
+using System.Runtime.CompilerServices;
+namespace Plix.Entities;
+
+/// <summary>
+/// Slot store of plain value records addressed by integer ptrs. Released slots are handed out again
+/// last-released first, and the arrays double when every slot is in use. The owner keeps the account of
+/// which ptrs are live; the set validates nothing on its hot paths.
+/// </summary>
+internal sealed class PlixSet<T>
+    where T : struct
+{
+    private T[] _entries;
+    private int _entriesCount;
+    private int[] _releasedPtrs;
+    private int _releasedCount;
+
+    public PlixSet(int baseCapacity)
+    {
+        // A capacity of 0 would double to 0 and the first Add would write outside the array.
+        ArgumentOutOfRangeException.ThrowIfLessThan(baseCapacity, 1);
+        _entries = new T[baseCapacity];
+        _releasedPtrs = new int[baseCapacity];
+    }
+
+    public int Capacity => _entries.Length;
+
+    /// <summary>The record array itself; only <see cref="Add"/> replaces it, when it grows.</summary>
+    public T[] Entries => _entries;
+
+    public int Add()
+    {
+        if (_releasedCount > 0)
+        {
+            _releasedCount--;
+            return _releasedPtrs[_releasedCount];
+        }
+        if (_entriesCount == _entries.Length)
+        {
+            int newLength = _entriesCount * 2;
+            Array.Resize(ref _entries, newLength);
+            Array.Resize(ref _releasedPtrs, newLength);
+        }
+        return _entriesCount++;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public ref T Get(int ptr) => ref _entries[ptr];
+
+    public void Remove(int ptr)
+    {
+        _releasedPtrs[_releasedCount] = ptr;
+        _releasedCount++;
+    }
+
+    public void Clear()
+    {
+        _entriesCount = 0;
+        _releasedCount = 0;
+    }
+}

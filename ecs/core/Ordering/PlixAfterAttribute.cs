@@ -1,8 +1,0 @@
-namespace Plix;
-
-/// <summary>Runs the annotated system after <see cref="PrevSystem"/>.</summary>
-[AttributeUsage(AttributeTargets.Class, AllowMultiple = true, Inherited = true)]
-public class PlixAfterAttribute(Type prevSystem) : Attribute
-{
-    public readonly Type PrevSystem = prevSystem;
-}

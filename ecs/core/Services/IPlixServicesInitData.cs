@@ -1,6 +1,0 @@
-namespace Plix;
-
-/// <summary>Marker of the object handed to every service's initialisation.</summary>
-public interface IPlixServicesInitData
-{
-}

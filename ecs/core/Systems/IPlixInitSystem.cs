@@ -1,7 +1,0 @@
-namespace Plix;
-
-/// <summary>Runs once per group, on the group's first activation.</summary>
-public interface IPlixInitSystem : IPlixSystem
-{
-    void Init(IPlixSystemsInitData initData);
-}

@@ -1,7 +1,0 @@
-namespace Plix;
-
-/// <summary>Runs every frame while its group is active.</summary>
-public interface IPlixRunSystem : IPlixSystem
-{
-    void Run();
-}

@@ -1,6 +1,0 @@
-namespace Plix;
-
-/// <summary>Marker of every system; the framework calls a system only through its step interfaces.</summary>
-public interface IPlixSystem
-{
-}

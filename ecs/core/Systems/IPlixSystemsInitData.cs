@@ -1,6 +1,0 @@
-namespace Plix;
-
-/// <summary>Marker of the object handed to every system's init and resume steps.</summary>
-public interface IPlixSystemsInitData
-{
-}

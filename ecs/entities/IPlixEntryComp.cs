@@ -1,6 +1,0 @@
-namespace Plix;
-
-/// <summary>Marks a plain value struct as a component record type.</summary>
-public interface IPlixEntryComp
-{
-}

@@ -1,6 +1,0 @@
-namespace Plix;
-
-/// <summary>Marks a plain value struct as a data record type, addressed by PlixDataPtr.</summary>
-public interface IPlixEntryData
-{
-}

@@ -1,6 +1,0 @@
-namespace Plix;
-
-/// <summary>Marks a plain value struct as a next-frame signal record type.</summary>
-public interface IPlixEntryNfSignal
-{
-}

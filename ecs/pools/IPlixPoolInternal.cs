@@ -1,9 +1,0 @@
-namespace Plix;
-
-/// <summary>The pools context's view of every pool: the frame-end step and the clearing.</summary>
-internal interface IPlixPoolInternal
-{
-    void OnNextFrame();
-
-    void Clear();
-}

@@ -1,0 +1,8 @@
+namespace Qor.Services.Configs;
+
+public enum EQorRemoteFetchFailure
+{
+    None = 0,
+    Throttled = 1,
+    Other = 2,
+}

@@ -1,0 +1,7 @@
+namespace Qor.Services.Configs;
+
+/// <summary>Base of every game configuration root read from JSON.</summary>
+public abstract class QorConfigBase
+{
+    public string? ConfigVer;
+}

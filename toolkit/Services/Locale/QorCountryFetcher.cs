@@ -1,0 +1,93 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using Qor.Services.Helpers;
+using Qor.Services.Logging;
+using Qor.Services.Platform;
+using Qor.Services.Prefs;
+namespace Qor.Services.Locale;
+
+/// <summary>The player's country: stored after the first success, else from the IP-country endpoint or the device region.</summary>
+public static class QorCountryFetcher
+{
+    public const string UrlPath = "/v1/ip/country.json";
+    internal const string HostName = "country";
+
+    private static bool _isFetching;
+
+    public static string URL => QorPlatform.HostUrl(HostName) + UrlPath;
+
+    public static async Task<string?> AsyncFetch(float timeout, Action<float> cbProgress)
+    {
+        var country = QorDb.GetStr(QorDb.KEY_COUNTRY, null);
+        if (!string.IsNullOrEmpty(country))
+        {
+            QorInternalLogger.Info(EQorLogTag.Country, "loaded: " + country);
+            return country;
+        }
+
+        QorInternalLogger.Info(EQorLogTag.Country, "start");
+        country = await AsyncFetchImpl(timeout, cbProgress);
+        if (!string.IsNullOrEmpty(country))
+            QorDb.SetStr(QorDb.KEY_COUNTRY, country);
+        QorInternalLogger.Info(EQorLogTag.Country, "result: " + country);
+        return country;
+    }
+
+    public static async Task<string?> AsyncFetchImpl(float timeout, Action<float> cbProgress)
+    {
+        if (_isFetching)
+            throw new Exception("already fetching");
+
+        string? country = null;
+        var cts = QorPlatform.CancelAfter(timeout);
+        _isFetching = true;
+        try
+        {
+            country = QorDeviceLocale.Current.Region.ToLowerInvariant();
+            QorWebProgressEmulator.Launch(timeout, cts.Token, cbProgress);
+            country = await AsyncWebRequest(cts.Token);
+        }
+        catch (OperationCanceledException) when (cts.IsCancellationRequested)
+        {
+            QorInternalLogger.Warn(EQorLogTag.Country, "timeout");
+        }
+        catch (Exception e)
+        {
+            QorInternalLogger.Err(EQorLogTag.Country, e);
+        }
+        finally
+        {
+            // also after a failed region read, so a later fetch is not refused as "already fetching"
+            if (!cts.IsCancellationRequested)
+                cts.Cancel();
+            _isFetching = false;
+            cts.Dispose();
+        }
+
+        return country;
+    }
+
+    /// <summary>One request; the code comes back in lower case, like the device-region fallback.</summary>
+    public static async Task<string> AsyncWebRequest(CancellationToken token)
+    {
+        var resp = await QorPlatform.Get(URL, 0f, token);
+        token.ThrowIfCancellationRequested();
+        if (!resp.IsSuccess)
+            throw new Exception($"req result: {resp.Result}, error: {resp.Error}");
+        if (string.IsNullOrEmpty(resp.Text))
+            throw new Exception("raw resp null");
+
+        var response = JsonSerializer.Deserialize<Response>(resp.Text, _jsonOptions);
+        if (response.Country == null)
+            throw new Exception("resp country null");
+        return response.Country.ToLowerInvariant();
+    }
+
+    private static readonly JsonSerializerOptions _jsonOptions = new() { IncludeFields = true };
+
+    public struct Response
+    {
+        [JsonPropertyName("country")]
+        public string? Country;
+    }
+}

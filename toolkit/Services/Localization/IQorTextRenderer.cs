@@ -1,0 +1,7 @@
+namespace Qor.Services.Localization;
+
+/// <summary>A plain text rendering component.</summary>
+public interface IQorTextRenderer
+{
+    string Text { get; set; }
+}

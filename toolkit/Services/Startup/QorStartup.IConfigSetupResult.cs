@@ -1,0 +1,10 @@
+namespace Qor.Services.Startup;
+
+public abstract partial class QorStartup
+{
+    public interface IConfigSetupResult
+    {
+        string? PrevVer { get; }
+        string? CurrVer { get; }
+    }
+}

@@ -1,0 +1,87 @@
+using Qor.Services.Helpers;
+using Qor.Services.Logging;
+using Qor.Services.Platform;
+using Qor.Services.Prefs;
+namespace Qor.Services.Tester;
+
+/// <summary>Asks the maker's endpoint once per device whether this device belongs to a tester.</summary>
+public static class QorTesterDetector
+{
+    public const string UrlPath = "/check_tester";
+    internal const string HostName = "tester";
+
+    private static bool _isFetching;
+
+    public static string URL => QorPlatform.HostUrl(HostName) + UrlPath;
+
+    public static async Task<bool> AsyncFetch(bool isForceTester, float timeout, Action<float> cbProgress)
+    {
+        if (isForceTester)
+        {
+            QorDb.SetInt(QorDb.KEY_TESTER, (int)EQorTesterStatus.Tester);
+            QorInternalLogger.Info(EQorLogTag.TesterDetector, "forced");
+            return true;
+        }
+
+        var stored = QorDb.GetInt(QorDb.KEY_TESTER, (int)EQorTesterStatus.Unknown);
+        if (stored != (int)EQorTesterStatus.Unknown)
+        {
+            QorInternalLogger.Info(EQorLogTag.TesterDetector, "loaded: " + (EQorTesterStatus)stored);
+            return stored == (int)EQorTesterStatus.Tester;
+        }
+
+        QorInternalLogger.Info(EQorLogTag.TesterDetector, "fetch");
+        var status = await AsyncFetchImpl(timeout, cbProgress);
+        QorDb.SetInt(QorDb.KEY_TESTER, (int)status);
+        QorInternalLogger.Info(EQorLogTag.TesterDetector, "result: " + status);
+        return status == EQorTesterStatus.Tester;
+    }
+
+    public static async Task<EQorTesterStatus> AsyncFetchImpl(float timeout, Action<float> cbProgress)
+    {
+        if (_isFetching)
+            throw new Exception("already fetching");
+
+        var status = EQorTesterStatus.Unknown;
+        var cts = QorPlatform.CancelAfter(timeout);
+        _isFetching = true;
+        try
+        {
+            QorWebProgressEmulator.Launch(timeout, cts.Token, cbProgress);
+            status = await AsyncWebRequest(cts.Token);
+        }
+        catch (OperationCanceledException) when (cts.IsCancellationRequested)
+        {
+            QorInternalLogger.Warn(EQorLogTag.TesterDetector, "timeout");
+        }
+        catch (Exception e)
+        {
+            QorInternalLogger.Err(EQorLogTag.TesterDetector, e);
+        }
+        finally
+        {
+            if (!cts.IsCancellationRequested)
+                cts.Cancel();
+            _isFetching = false;
+            cts.Dispose();
+        }
+
+        return status;
+    }
+
+    public static async Task<EQorTesterStatus> AsyncWebRequest(CancellationToken cancelToken)
+    {
+        var hash = QorSha256.Get(QorAdvertIdHelper.Get());
+        var body = "{\"hash256\": \"" + hash + "\"}";
+        var resp = await QorPlatform.Post(URL, body, "application/json", 0f, cancelToken);
+        if (!resp.IsSuccess)
+            throw new Exception($"req result: {resp.Result}, error: {resp.Error}");
+
+        return resp.Text switch
+        {
+            "0" => EQorTesterStatus.User,
+            "1" => EQorTesterStatus.Tester,
+            _ => throw new Exception("resp parse error: " + resp.Text),
+        };
+    }
+}

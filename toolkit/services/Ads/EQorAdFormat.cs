@@ -1,7 +1,0 @@
-namespace Qor.Ads;
-
-public enum EQorAdFormat
-{
-    Rv = 0,
-    Int = 1,
-}

@@ -1,9 +1,0 @@
-namespace Qor.Ads;
-
-public enum EQorAdProvider
-{
-    Unknown = 0,
-    Dummy = 1,
-    Max = 2,
-    Admob = 3,
-}

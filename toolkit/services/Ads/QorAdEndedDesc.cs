@@ -1,4 +1,0 @@
-namespace Qor.Ads;
-
-/// <summary>An ad finished, with its success flag.</summary>
-public readonly record struct QorAdEndedDesc(EQorAdProvider Provider, EQorAdFormat Format, string Network, bool IsSuccess);

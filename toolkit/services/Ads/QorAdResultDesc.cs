@@ -1,4 +1,0 @@
-namespace Qor.Ads;
-
-/// <summary>The result of a rewarded ad.</summary>
-public readonly record struct QorAdResultDesc(bool IsSucceed);

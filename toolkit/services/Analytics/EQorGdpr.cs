@@ -1,9 +1,0 @@
-namespace Qor.Analytics;
-
-/// <summary>The player's consent status.</summary>
-public enum EQorGdpr
-{
-    Unknown = 0,
-    Accepted = 1,
-    Canceled = 2,
-}

@@ -1,8 +1,0 @@
-namespace Qor.Configs;
-
-public enum EQorRemoteFetchFailure
-{
-    None = 0,
-    Throttled = 1,
-    Other = 2,
-}

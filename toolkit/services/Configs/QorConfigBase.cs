@@ -1,7 +1,0 @@
-namespace Qor.Configs;
-
-/// <summary>Base of every game configuration root read from JSON.</summary>
-public abstract class QorConfigBase
-{
-    public string? ConfigVer;
-}

@@ -1,4 +1,0 @@
-namespace Qor.Configs;
-
-/// <summary>The value under one key of the remote configuration client.</summary>
-public readonly record struct QorRemoteConfigValue(EQorRemoteValueSource Source, byte[] Bytes);

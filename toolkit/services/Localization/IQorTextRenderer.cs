@@ -1,7 +1,0 @@
-namespace Qor.Localization;
-
-/// <summary>A plain text rendering component.</summary>
-public interface IQorTextRenderer
-{
-    string Text { get; set; }
-}

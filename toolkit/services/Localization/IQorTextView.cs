@@ -1,7 +1,0 @@
-namespace Qor.Localization;
-
-/// <summary>A text widget that sets its text and fits its box to it (the toolkit UI's text).</summary>
-public interface IQorTextView
-{
-    void Set(string text);
-}

@@ -1,8 +1,0 @@
-namespace Qor.Payments;
-
-public enum EQorPaymentProvider
-{
-    Unknown = 0,
-    Dummy = 1,
-    Store = 2,
-}

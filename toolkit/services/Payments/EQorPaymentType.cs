@@ -1,8 +1,0 @@
-namespace Qor.Payments;
-
-public enum EQorPaymentType
-{
-    Consumable = 0,
-    NonConsumable = 1,
-    Subscription = 2,
-}

@@ -1,4 +1,0 @@
-namespace Qor.Payments;
-
-/// <summary>A payment was started.</summary>
-public readonly record struct QorPaymentStartedDesc(EQorPaymentProvider Provider, string ProductId);

@@ -1,9 +1,0 @@
-namespace Qor.Startup;
-
-public abstract partial class QorStartup
-{
-    public sealed class QorTimeSettingsField
-    {
-        public bool UseDeviceTimeAsNet;
-    }
-}

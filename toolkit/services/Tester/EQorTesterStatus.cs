@@ -1,8 +1,0 @@
-namespace Qor.Tester;
-
-public enum EQorTesterStatus
-{
-    Unknown = -1,
-    User = 0,
-    Tester = 1,
-}
