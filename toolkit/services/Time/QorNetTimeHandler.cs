@@ -19,6 +19,7 @@ public sealed class QorNetTimeHandler
     private readonly TimeProvider _clock;
     private DateTime? _lastOnlineDeviceUtcTime;
     private TimeSpan? _deviceToNetDelta;
+    private readonly QorTimedFetch _fetch = new(EQorLogTag.Time);
     private bool _isFetching;
 
     public QorNetTimeHandler(bool useDeviceTimeAsNet, TimeProvider clock)
@@ -93,14 +94,11 @@ public sealed class QorNetTimeHandler
         DateTime netTime;
         while (true)
         {
-            try
+            // The request keeps its own time-out; a failure is logged by the fetch and retried here.
+            if (await _fetch.Run<DateTime?>(0f, null, static async _ => await AsyncWebRequest(), static () => null) is { } fetched)
             {
-                netTime = await AsyncWebRequest();
+                netTime = fetched;
                 break;
-            }
-            catch (Exception e)
-            {
-                QorInternalLogger.Err(EQorLogTag.Time, e);
             }
 
             attempt++;
