@@ -1,5 +1,5 @@
 using System.Globalization;
-using Ecs.Tests.Fixtures;
+using Fixtures;
 using Plix;
 
 namespace Ecs.Tests.Pools;
@@ -7,7 +7,7 @@ namespace Ecs.Tests.Pools;
 /// <summary>The pool base, driven through a same-frame pool and its views.</summary>
 public class PlixPoolTests
 {
-    private readonly PlixSignalPool<TestRecords.HitEv> _pool = new();
+    private readonly PlixSignalPool<EcsRecords.HitEv> _pool = new();
 
     [Fact]
     public void NewPool_IsEmpty()
@@ -23,7 +23,7 @@ public class PlixPoolTests
         Add(1, 2, 3);
         Assert.Equal([1, 2, 3], Values());
         Assert.Equal(1, _pool.GetAny().Value);
-        foreach (ref TestRecords.HitEv rec in _pool)
+        foreach (ref EcsRecords.HitEv rec in _pool)
         {
             _pool.Remove();
         }
@@ -35,7 +35,7 @@ public class PlixPoolTests
     public void WritesThroughCurrent_ChangeTheStoredRecord()
     {
         Add(1, 2);
-        foreach (ref TestRecords.HitEv rec in _pool)
+        foreach (ref EcsRecords.HitEv rec in _pool)
         {
             rec.Value *= 10;
         }
@@ -47,14 +47,14 @@ public class PlixPoolTests
     {
         Add(1, 2);
         var visited = new List<int>();
-        foreach (ref TestRecords.HitEv outer in _pool)
+        foreach (ref EcsRecords.HitEv outer in _pool)
         {
             visited.Add(outer.Value);
             if (outer.Value == 1)
             {
                 _pool.Add().Value = 9;
                 Assert.Equal(2, _pool.Count);
-                foreach (ref TestRecords.HitEv inner in _pool)
+                foreach (ref EcsRecords.HitEv inner in _pool)
                 {
                     Assert.NotEqual(9, inner.Value);
                 }
@@ -69,7 +69,7 @@ public class PlixPoolTests
     {
         Add(1, 2, 3, 4);
         var visited = new List<int>();
-        foreach (ref TestRecords.HitEv rec in _pool)
+        foreach (ref EcsRecords.HitEv rec in _pool)
         {
             visited.Add(rec.Value);
             if (rec.Value == 2)
@@ -86,7 +86,7 @@ public class PlixPoolTests
     public void RemovedRecord_StaysVisibleUntilTheOutermostPassCloses()
     {
         Add(1, 2);
-        foreach (ref TestRecords.HitEv outer in _pool)
+        foreach (ref EcsRecords.HitEv outer in _pool)
         {
             if (outer.Value != 1)
             {
@@ -96,7 +96,7 @@ public class PlixPoolTests
             Assert.Equal(2, _pool.Count);
             Assert.Equal(1, _pool.GetAny().Value);
             var inner = new List<int>();
-            foreach (ref TestRecords.HitEv rec in _pool)
+            foreach (ref EcsRecords.HitEv rec in _pool)
             {
                 inner.Add(rec.Value);
             }
@@ -109,7 +109,7 @@ public class PlixPoolTests
     public void BreakingOutOfAPass_ClosesIt()
     {
         Add(1, 2, 3);
-        foreach (ref TestRecords.HitEv rec in _pool)
+        foreach (ref EcsRecords.HitEv rec in _pool)
         {
             _pool.Remove();
             break;
@@ -123,7 +123,7 @@ public class PlixPoolTests
     public void RemoveThenAdd_AreAppliedInTheOrderMade()
     {
         Add(1, 2, 3);
-        foreach (ref TestRecords.HitEv rec in _pool)
+        foreach (ref EcsRecords.HitEv rec in _pool)
         {
             if (rec.Value == 1)
             {
@@ -138,7 +138,7 @@ public class PlixPoolTests
     public void RecordedRemoveAddRemove_LeaveCThenN()
     {
         Add(1, 2, 3);
-        foreach (ref TestRecords.HitEv rec in _pool)
+        foreach (ref EcsRecords.HitEv rec in _pool)
         {
             if (rec.Value == 1)
             {
@@ -157,13 +157,13 @@ public class PlixPoolTests
     public void NestedIterations_RemoveByLevel()
     {
         Add(1, 2, 3);
-        foreach (ref TestRecords.HitEv outer in _pool)
+        foreach (ref EcsRecords.HitEv outer in _pool)
         {
             if (outer.Value != 1)
             {
                 continue;
             }
-            foreach (ref TestRecords.HitEv inner in _pool)
+            foreach (ref EcsRecords.HitEv inner in _pool)
             {
                 if (inner.Value == 3)
                 {
@@ -181,7 +181,7 @@ public class PlixPoolTests
     public void RemovalRecordedAfterAnAddition_MovesTheNewRecordIntoTheRemovedCell()
     {
         Add(1, 2);
-        foreach (ref TestRecords.HitEv rec in _pool)
+        foreach (ref EcsRecords.HitEv rec in _pool)
         {
             if (rec.Value == 1)
             {
@@ -197,12 +197,12 @@ public class PlixPoolTests
     {
         Add(1, 2, 3);
         var walk = new List<string>();
-        foreach (ref TestRecords.HitEv outer in _pool)
+        foreach (ref EcsRecords.HitEv outer in _pool)
         {
             walk.Add("o" + outer.Value);
             if (outer.Value == 2)
             {
-                foreach (ref TestRecords.HitEv inner in _pool)
+                foreach (ref EcsRecords.HitEv inner in _pool)
                 {
                     walk.Add("i" + inner.Value);
                 }
@@ -214,13 +214,13 @@ public class PlixPoolTests
     [Fact]
     public void PassesOverTwoPools_EachRemoveActsOnItsOwnPool()
     {
-        var other = new PlixSignalPool<TestRecords.HitEv>();
+        var other = new PlixSignalPool<EcsRecords.HitEv>();
         Add(1, 2);
         other.Add().Value = 10;
         other.Add().Value = 20;
-        foreach (ref TestRecords.HitEv outer in _pool)
+        foreach (ref EcsRecords.HitEv outer in _pool)
         {
-            foreach (ref TestRecords.HitEv inner in other)
+            foreach (ref EcsRecords.HitEv inner in other)
             {
                 if (outer.Value == 1 && inner.Value == 20)
                 {
@@ -241,10 +241,10 @@ public class PlixPoolTests
         Add(1, 2, 3);
         Assert.Throws<InvalidOperationException>(() =>
         {
-            foreach (ref TestRecords.HitEv outer in _pool)
+            foreach (ref EcsRecords.HitEv outer in _pool)
             {
                 _pool.Remove();
-                foreach (ref TestRecords.HitEv inner in _pool)
+                foreach (ref EcsRecords.HitEv inner in _pool)
                 {
                     _pool.Remove();
                     _pool.Add().Value = 7;
@@ -291,7 +291,7 @@ public class PlixPoolTests
     public void RemoveWithALevelAboveTheOpenOnes_Fails()
     {
         Add(1);
-        foreach (ref TestRecords.HitEv rec in _pool)
+        foreach (ref EcsRecords.HitEv rec in _pool)
         {
             Assert.Equal("current max level is 0, but 1 passed", Assert.Throws<Exception>(() => _pool.Remove(1)).Message);
         }
@@ -302,20 +302,20 @@ public class PlixPoolTests
     public void RemoveWhileTheCursorStandsOnNoRecord_FailsInsteadOfRemovingAnother()
     {
         Add(1, 2, 3);
-        foreach (ref TestRecords.HitEv rec in _pool)
+        foreach (ref EcsRecords.HitEv rec in _pool)
         {
             _pool.Remove();
         }
         Add(7, 8);
         // A pass that has ended its walk: its cursor is past the end, where a stale cell holds a live ptr.
-        PlixPool<TestRecords.HitEv>.Enumerator outer = _pool.GetEnumerator();
+        PlixPool<EcsRecords.HitEv>.Enumerator outer = _pool.GetEnumerator();
         try
         {
             while (outer.MoveNext())
             {
             }
             Assert.Equal("iteration at level 0 stands on no record", Assert.Throws<Exception>(() => _pool.Remove()).Message);
-            PlixPool<TestRecords.HitEv>.Enumerator fresh = _pool.GetEnumerator();
+            PlixPool<EcsRecords.HitEv>.Enumerator fresh = _pool.GetEnumerator();
             Assert.Equal("iteration at level 1 stands on no record", Assert.Throws<Exception>(() => _pool.Remove()).Message);
             fresh.Dispose();
         }
@@ -330,13 +330,13 @@ public class PlixPoolTests
     public void SameRecordRemovedTwice_IsReleasedOnce()
     {
         Add(1, 2);
-        foreach (ref TestRecords.HitEv outer in _pool)
+        foreach (ref EcsRecords.HitEv outer in _pool)
         {
             if (outer.Value == 1)
             {
                 _pool.Remove();
                 _pool.Remove();
-                foreach (ref TestRecords.HitEv inner in _pool)
+                foreach (ref EcsRecords.HitEv inner in _pool)
                 {
                     if (inner.Value == 1)
                     {
@@ -357,19 +357,19 @@ public class PlixPoolTests
     {
         Add(1);
         Assert.Equal(1, _pool.CursorLevelsCapacity);
-        foreach (ref TestRecords.HitEv a in _pool)
+        foreach (ref EcsRecords.HitEv a in _pool)
         {
-            foreach (ref TestRecords.HitEv b in _pool)
+            foreach (ref EcsRecords.HitEv b in _pool)
             {
                 Assert.Equal(2, _pool.CursorLevelsCapacity);
-                foreach (ref TestRecords.HitEv c in _pool)
+                foreach (ref EcsRecords.HitEv c in _pool)
                 {
                     Assert.Equal(4, _pool.CursorLevelsCapacity);
                     Assert.Equal("current max level is 2, but 3 passed", Assert.Throws<Exception>(() => _pool.Remove(3)).Message);
                 }
             }
         }
-        foreach (ref TestRecords.HitEv a in _pool)
+        foreach (ref EcsRecords.HitEv a in _pool)
         {
             Assert.Equal("current max level is 0, but 1 passed", Assert.Throws<Exception>(() => _pool.Remove(1)).Message);
         }
@@ -379,7 +379,7 @@ public class PlixPoolTests
     public void RemoveAllAndSortDuringIteration_AreRefused()
     {
         Add(2, 1);
-        foreach (ref TestRecords.HitEv rec in _pool)
+        foreach (ref EcsRecords.HitEv rec in _pool)
         {
             Assert.Equal("RemoveAll must not be used during iteration", Assert.Throws<Exception>(_pool.RemoveAll).Message);
             Assert.Equal("Sorting during foreach loop is not allowed", Assert.Throws<Exception>(() => _pool.Sort(ByValue)).Message);
@@ -428,7 +428,7 @@ public class PlixPoolTests
         Add(1, 2);
         Assert.Throws<InvalidOperationException>(() =>
         {
-            foreach (ref TestRecords.HitEv rec in _pool)
+            foreach (ref EcsRecords.HitEv rec in _pool)
             {
                 _pool.Remove();
                 throw new InvalidOperationException();
@@ -442,14 +442,14 @@ public class PlixPoolTests
     [Fact]
     public void EmptyPool_FirstStepIsFalse()
     {
-        PlixPool<TestRecords.HitEv>.Enumerator en = _pool.GetEnumerator();
+        PlixPool<EcsRecords.HitEv>.Enumerator en = _pool.GetEnumerator();
         Assert.False(en.MoveNext());
         Assert.False(en.MoveNext());
         en.Dispose();
         _pool.RemoveAll();
     }
 
-    private static int ByValue(TestRecords.HitEv x, TestRecords.HitEv y) => x.Value.CompareTo(y.Value);
+    private static int ByValue(EcsRecords.HitEv x, EcsRecords.HitEv y) => x.Value.CompareTo(y.Value);
 
     private void Add(params int[] values)
     {
@@ -462,7 +462,7 @@ public class PlixPoolTests
     private List<int> Values()
     {
         var list = new List<int>();
-        foreach (ref TestRecords.HitEv rec in _pool)
+        foreach (ref EcsRecords.HitEv rec in _pool)
         {
             list.Add(rec.Value);
         }
