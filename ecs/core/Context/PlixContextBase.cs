@@ -65,7 +65,7 @@ public abstract class PlixContextBase
             }
             catch (PlixOrdererSortingException ex)
             {
-                throw new Exception(ex.GetFullMsg());
+                throw PlixErrors.General(ex.GetFullMsg());
             }
 
             var group = _systems.AddGroup(groupId);

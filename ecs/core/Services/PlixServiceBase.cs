@@ -20,12 +20,12 @@ public abstract class PlixServiceBase
     {
         if (State == EState.Inited)
         {
-            throw new Exception("service " + PlixTypeFullName.Of(GetType()) + " is already inited");
+            throw PlixErrors.General("service " + PlixTypeFullName.Of(GetType()) + " is already inited");
         }
 
         if (State == EState.Initing)
         {
-            throw new Exception(
+            throw PlixErrors.General(
                 "services " + PlixTypeFullName.Of(GetType()) + " is already initing, "
                 + "perhaps, there is some cycling dependencies in init");
         }

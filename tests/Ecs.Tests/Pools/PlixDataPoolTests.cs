@@ -18,7 +18,7 @@ public class PlixDataPoolTests
         Assert.Equal(5, _data.Get(ptr).Value);
         _data.Remove(ptr);
         Assert.False(_data.IsPtrValid(ptr));
-        Assert.Equal("ptr is invalid", Assert.Throws<Exception>(() => _data.Get(ptr)).Message);
+        Assert.Equal("ptr is invalid", Assert.Throws<PlixPoolMisuseException>(() => _data.Get(ptr)).Message);
         _data.Remove(ptr);
         Assert.True(_data.IsEmpty);
     }
@@ -53,8 +53,8 @@ public class PlixDataPoolTests
         _data.Add();
         Assert.False(_data.IsPtrValid(default(PlixDataPtr)));
         Assert.False(_data.IsPtrValid((PlixDataPtr?)null));
-        Assert.Equal("ptr is null", Assert.Throws<Exception>(() => _data.Get((PlixDataPtr?)null)).Message);
-        Assert.Equal("ptr is invalid", Assert.Throws<Exception>(() => _data.Get(default(PlixDataPtr))).Message);
+        Assert.Equal("ptr is null", Assert.Throws<PlixPoolMisuseException>(() => _data.Get((PlixDataPtr?)null)).Message);
+        Assert.Equal("ptr is invalid", Assert.Throws<PlixPoolMisuseException>(() => _data.Get(default(PlixDataPtr))).Message);
     }
 
     [Fact]
@@ -80,7 +80,7 @@ public class PlixDataPoolTests
         _data.Add().Value = 1;
         foreach (ref EcsRecords.Note rec in _data)
         {
-            Assert.Equal("is not supported during iteration", Assert.Throws<Exception>(() => _data.Add(out _)).Message);
+            Assert.Equal("is not supported during iteration", Assert.Throws<PlixPoolMisuseException>(() => _data.Add(out _)).Message);
             _data.Add().Value = 2;
         }
         Assert.Equal(2, _data.Count);

@@ -1,4 +1,5 @@
 using System.Text;
+using Qor;
 using Qor.Configs;
 using Qor.Logging;
 using Qor.Prefs;
@@ -176,6 +177,8 @@ public sealed class QorConfigsLoadTests : IDisposable
         var err = Assert.Single(_env.Entries, e => e.Lvl == EQorLogLvl.Err && e.Tag == Tag);
         Assert.Contains("[remote] config rejected: ", err.Exc!.Message);
         Assert.Contains(field, err.Exc.Message);
+        Assert.IsType<QorConfigException>(err.Exc);
+        Assert.Contains(field, err.Exc.InnerException!.Message);
         Assert.Equal("""{"ConfigVer": "local"}""", File.ReadAllText(LocalPath));
     }
 

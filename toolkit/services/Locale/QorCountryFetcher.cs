@@ -42,13 +42,13 @@ public static class QorCountryFetcher
         var resp = await QorPlatform.Get(URL, 0f, token);
         token.ThrowIfCancellationRequested();
         if (!resp.IsSuccess)
-            throw new Exception($"req result: {resp.Result}, error: {resp.Error}");
+            throw new QorFetchException($"req result: {resp.Result}, error: {resp.Error}");
         if (string.IsNullOrEmpty(resp.Text))
-            throw new Exception("raw resp null");
+            throw new QorFetchException("raw resp null");
 
         var response = JsonSerializer.Deserialize<Response>(resp.Text, _jsonOptions);
         if (response.country == null)
-            throw new Exception("resp country null");
+            throw new QorFetchException("resp country null");
         return response.country.ToLowerInvariant();
     }
 

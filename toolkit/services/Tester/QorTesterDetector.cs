@@ -47,13 +47,13 @@ public static class QorTesterDetector
         var body = "{\"hash256\": \"" + hash + "\"}";
         var resp = await QorPlatform.Post(URL, body, "application/json", 0f, cancelToken);
         if (!resp.IsSuccess)
-            throw new Exception($"req result: {resp.Result}, error: {resp.Error}");
+            throw new QorFetchException($"req result: {resp.Result}, error: {resp.Error}");
 
         return resp.Text switch
         {
             "0" => EQorTesterStatus.User,
             "1" => EQorTesterStatus.Tester,
-            _ => throw new Exception("resp parse error: " + resp.Text),
+            _ => throw new QorFetchException("resp parse error: " + resp.Text),
         };
     }
 }

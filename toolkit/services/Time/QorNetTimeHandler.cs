@@ -117,13 +117,13 @@ public sealed class QorNetTimeHandler
     {
         var resp = await QorPlatform.Get(URL, FETCH_TIMEOUT, CancellationToken.None);
         if (!resp.IsSuccess)
-            throw new Exception($"req result: {resp.Result}, error: {resp.Error}");
+            throw QorErrors.General($"req result: {resp.Result}, error: {resp.Error}");
         if (string.IsNullOrWhiteSpace(resp.Text))
-            throw new Exception("raw resp is empty");
+            throw QorErrors.General("raw resp is empty");
 
-        var webResp = JsonSerializer.Deserialize<WebResp>(resp.Text) ?? throw new Exception("resp is null");
+        var webResp = JsonSerializer.Deserialize<WebResp>(resp.Text) ?? throw QorErrors.General("resp is null");
         if (webResp.UnixSeconds == 0)
-            throw new Exception("unix secs is 0");
+            throw QorErrors.General("unix secs is 0");
         return DateTime.UnixEpoch.AddSeconds(webResp.UnixSeconds);
     }
 

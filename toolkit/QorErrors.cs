@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 
-namespace Qor.Platform;
+namespace Qor;
 
 /// <summary>The one place that makes exceptions of the plain base type.</summary>
 internal static class QorErrors
