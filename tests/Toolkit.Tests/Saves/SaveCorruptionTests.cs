@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using Qor;
 using Qor.Saves;
 
 namespace Toolkit.Tests.Saves;
@@ -112,7 +113,7 @@ public sealed class SaveCorruptionTests : IDisposable
         var good = PlixSaveFormat.Encode(TestModel.Sample());
         for (var len = 0; len < good.Length; len++)
         {
-            Assert.Throws<InvalidDataException>(() => PlixSaveFormat.Decode<TestModel>(good.AsMemory(0, len)));
+            Assert.Throws<PlixSaveFormatException>(() => PlixSaveFormat.Decode<TestModel>(good.AsMemory(0, len)));
         }
     }
 
@@ -127,7 +128,7 @@ public sealed class SaveCorruptionTests : IDisposable
             random.NextBytes(payload);
             var bytes = PlixSaveFormat.Encode(new RawModel(payload));
             var ex = Record.Exception(() => PlixSaveFormat.Decode<TestModel>(bytes));
-            Assert.True(ex is null or InvalidDataException, ex?.ToString());
+            Assert.True(ex is null or PlixSaveFormatException, ex?.ToString());
         }
     }
 
