@@ -1,6 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using Plix.Entities;
-using static Bench.Ecs.BenchRecords;
+using static Fixtures.EcsRecords;
 
 namespace Bench.Ecs;
 

@@ -134,7 +134,7 @@ internal sealed class PlixCompPool<T> : PlixCompPoolBase, IPlixCompFull<T>
         ResetPtr(ent);
     }
 
-    private static PlixEnt Required(PlixEnt? ent) => ent ?? throw new Exception("ent is null");
+    private static PlixEnt Required(PlixEnt? ent) => ent ?? throw PlixErrors.General("ent is null");
 
     // Deliberately not marked NoInlining: the JIT then sees that it only throws and treats the call as
     // the end of the path, so a loop around Get keeps the handle in registers instead of spilling it.
@@ -142,5 +142,5 @@ internal sealed class PlixCompPool<T> : PlixCompPoolBase, IPlixCompFull<T>
     private static void ThrowMissing(PlixEnt ent) => throw Error("{0} does not have {1}", ent);
 
     private static Exception Error(string format, PlixEnt ent) =>
-        new(string.Format(CultureInfo.InvariantCulture, format, ent, _compType.Name));
+        PlixErrors.General(string.Format(CultureInfo.InvariantCulture, format, ent, _compType.Name));
 }

@@ -36,7 +36,7 @@ public abstract partial class PlixFilter
                 int cursor = _cursor;
                 if ((uint)cursor >= (uint)_entitiesCount)
                 {
-                    throw new IndexOutOfRangeException();
+                    throw PlixErrors.IndexOutOfRange();
                 }
                 return Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(_entities), cursor);
             }

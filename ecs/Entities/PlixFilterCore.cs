@@ -1,5 +1,4 @@
 using Plix.Core;
-
 namespace Plix.Entities;
 
 /// <summary>
@@ -37,7 +36,7 @@ internal sealed partial class PlixFilterCore
 
     public bool IsEmpty => _entitiesCount == 0;
 
-    public PlixEnt GetAny() => _entitiesCount > 0 ? _entities[0] : throw new Exception("filter is empty");
+    public PlixEnt GetAny() => _entitiesCount > 0 ? _entities[0] : throw PlixErrors.General("filter is empty");
 
     public bool TryGetAny(out PlixEnt ent)
     {

@@ -1,5 +1,4 @@
 using Plix.Core;
-
 namespace Plix.Pools;
 
 /// <summary>
@@ -20,7 +19,7 @@ internal sealed class PlixDataPool<T> : PlixPool<T>, IPlixDataFull<T>
     {
         if (GoingIteratorsCount > 0)
         {
-            throw new Exception("is not supported during iteration");
+            throw new PlixPoolMisuseException("is not supported during iteration");
         }
         ref T rec = ref Add();
         ptr = HandleOf(AliveEntriesPtrs[AliveEntriesCount - 1]);
@@ -41,12 +40,12 @@ internal sealed class PlixDataPool<T> : PlixPool<T>, IPlixDataFull<T>
     {
         if (!IsPtrValid(ptr))
         {
-            throw new Exception("ptr is invalid");
+            throw new PlixPoolMisuseException("ptr is invalid");
         }
         return ref Entries.Get(ptr.EntryPtr);
     }
 
-    public ref T Get(PlixDataPtr? ptr) => ref Get(ptr ?? throw new Exception("ptr is null"));
+    public ref T Get(PlixDataPtr? ptr) => ref Get(ptr ?? throw new PlixPoolMisuseException("ptr is null"));
 
     public void Remove(PlixDataPtr ptr)
     {

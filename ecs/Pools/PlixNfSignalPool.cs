@@ -1,5 +1,4 @@
 using Plix.Core;
-
 namespace Plix.Pools;
 
 /// <summary>

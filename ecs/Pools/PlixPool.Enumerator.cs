@@ -1,5 +1,4 @@
 using Plix.Entities;
-
 namespace Plix.Pools;
 
 public abstract partial class PlixPool<T>

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Runtime.ExceptionServices;
-
 using Plix.Core;
 using Plix.Entities;
 namespace Plix.Pools;
@@ -64,7 +63,7 @@ public abstract partial class PlixPool<T> : IPlixPoolInternal
     {
         if (GoingIteratorsCount >= 1)
         {
-            throw new Exception("RemoveAll must not be used during iteration");
+            throw PlixErrors.General("RemoveAll must not be used during iteration");
         }
         Clear();
     }
@@ -73,7 +72,7 @@ public abstract partial class PlixPool<T> : IPlixPoolInternal
     {
         if (AliveEntriesCount == 0)
         {
-            throw new Exception("Signal is empty!");
+            throw PlixErrors.General("Signal is empty!");
         }
         return ref Entries.Get(AliveEntriesPtrs[0]);
     }
@@ -82,7 +81,7 @@ public abstract partial class PlixPool<T> : IPlixPoolInternal
     {
         if (GoingIteratorsCount >= 1)
         {
-            throw new Exception("Sorting during foreach loop is not allowed");
+            throw PlixErrors.General("Sorting during foreach loop is not allowed");
         }
         // Sorted in a copy: the sort moves ptrs through temporaries, and a comparison failing midway
         // would leave the alive list with one ptr lost and another twice.
@@ -156,7 +155,7 @@ public abstract partial class PlixPool<T> : IPlixPoolInternal
         int level = iteratorLevel == -1 ? GoingIteratorsCount - 1 : iteratorLevel;
         if (level < 0 || level >= GoingIteratorsCount)
         {
-            throw new Exception(string.Format(
+            throw PlixErrors.General(string.Format(
                 CultureInfo.InvariantCulture, "current max level is {0}, but {1} passed", GoingIteratorsCount - 1, iteratorLevel));
         }
         // Before the first step or after the last the cursor lies outside the alive list, and the cell
@@ -164,7 +163,7 @@ public abstract partial class PlixPool<T> : IPlixPoolInternal
         int cursor = IteratorCursorByLevel[level];
         if (cursor < 0 || cursor >= AliveEntriesCount)
         {
-            throw new Exception(string.Format(
+            throw PlixErrors.General(string.Format(
                 CultureInfo.InvariantCulture, "iteration at level {0} stands on no record", level));
         }
         return cursor;

@@ -1,7 +1,6 @@
 using Engine.Core;
 using Engine.Logging;
 using Engine.Timing;
-
 namespace Engine.Async;
 
 /// <summary>

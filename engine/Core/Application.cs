@@ -1,5 +1,4 @@
 using Engine.Platform;
-
 namespace Engine.Core;
 
 /// <summary>Application identity and lifecycle: pause, resume and quit notifications.</summary>
@@ -7,6 +6,7 @@ public sealed class Application
 {
     private readonly EngineLoop _engine;
     private string? _persistentDataPath;
+    private string? _dataFolderProblem;
 
     internal Application(EngineLoop engine, string identifier, string version)
     {
@@ -19,8 +19,19 @@ public sealed class Application
 
     public string Version { get; }
 
-    /// <summary>The per-user data folder (or the configured one, or <c>GAME_DATA_DIR</c>), created on first use.</summary>
-    public string PersistentDataPath => _persistentDataPath ??= DataFolder.Resolve(Identifier, _engine.Options.DataFolder);
+    /// <summary>The per-user data folder (or the configured one, or <c>GAME_DATA_DIR</c>), created on first use.
+    /// A folder that cannot be made or written is logged once; the game then runs without saving.</summary>
+    public string PersistentDataPath => _persistentDataPath ??= PrepareDataFolder();
+
+    /// <summary>Why nothing can be saved in the data folder, or null when it is usable.</summary>
+    public string? DataFolderProblem
+    {
+        get
+        {
+            _ = PersistentDataPath;
+            return _dataFolderProblem;
+        }
+    }
 
     /// <summary>The full path of a file directly in the data folder; refuses names with separators or "..".</summary>
     public string DataFile(string fileName) => Path.Combine(PersistentDataPath, SafeFileName.Check(fileName));
@@ -70,6 +81,19 @@ public sealed class Application
 
         // Preferences set since the last save are written on quit, as a mobile engine does.
         _engine.SavePreferencesIfLoaded();
+    }
+
+    private string PrepareDataFolder()
+    {
+        var full = DataFolder.Locate(Identifier, _engine.Options.DataFolder);
+        var problem = DataFolder.Prepare(full);
+        if (problem is not null)
+        {
+            _dataFolderProblem = $"data folder unusable: {full} ({problem})";
+            _engine.Log.Error(_dataFolderProblem + "; the game goes on without saving");
+        }
+
+        return full;
     }
 
     /// <summary>Requests a full garbage collection.</summary>

@@ -1,5 +1,4 @@
 using System.Reflection;
-
 using Engine.Async;
 using Engine.Input;
 using Engine.Logging;
@@ -59,7 +58,7 @@ public sealed class EngineLoop
     public GameRandom Random { get; }
 
     /// <summary>The preferences store, loaded from the data folder on first use.</summary>
-    public Preferences Preferences => _preferences ??= new Preferences(Application.DataFile(Preferences.FileName), Log);
+    public Preferences Preferences => _preferences ??= new Preferences(Application.DataFile(Preferences.FileName), Log, Application.DataFolderProblem);
 
     /// <summary>Web requests, with hosts from the data folder's host settings, read on first use.</summary>
     public WebRequests Web => _web ??= new WebRequests(WebHosts.Load(Application.DataFile(WebHosts.FileName), Log));

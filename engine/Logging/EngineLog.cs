@@ -1,5 +1,4 @@
 using Engine.Async;
-
 namespace Engine.Logging;
 
 /// <summary>

@@ -10,6 +10,14 @@ public static class DataFolder
     /// local data folder plus <paramref name="identifier"/>. The folder is created and returned canonical.</summary>
     public static string Resolve(string identifier, string? configured = null)
     {
+        var full = Locate(identifier, configured);
+        Directory.CreateDirectory(full);
+        return full;
+    }
+
+    /// <summary>The canonical path <see cref="Resolve"/> would use, without touching the disk.</summary>
+    public static string Locate(string identifier, string? configured = null)
+    {
         SafeFileName.Check(identifier, "application identifier");
         var chosen = configured;
         if (string.IsNullOrWhiteSpace(chosen))
@@ -28,8 +36,26 @@ public static class DataFolder
             chosen = Path.Combine(root, identifier);
         }
 
-        var full = Path.GetFullPath(chosen);
-        Directory.CreateDirectory(full);
-        return full;
+        return Path.GetFullPath(chosen);
+    }
+
+    /// <summary>Creates <paramref name="full"/> and checks that a file can be made in it. Returns null when
+    /// the folder can be used, else why not; nothing already in or at the path is changed.</summary>
+    public static string? Prepare(string full)
+    {
+        try
+        {
+            Directory.CreateDirectory(full);
+            var probe = Path.Combine(full, ".write-probe." + Guid.NewGuid().ToString("N") + ".tmp");
+            using (new FileStream(probe, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose))
+            {
+            }
+
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return e.Message;
+        }
     }
 }

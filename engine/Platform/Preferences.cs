@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Logging;
 namespace Engine.Platform;
 
@@ -16,11 +15,14 @@ public sealed class Preferences
     private readonly EngineLog _log;
     private readonly string? _saveBlockedReason;
 
-    public Preferences(string path, EngineLog log)
+    /// <summary>Loads <paramref name="path"/>; with <paramref name="saveBlockedReason"/> set, nothing is ever written
+    /// there and <see cref="Save"/> reports that reason.</summary>
+    public Preferences(string path, EngineLog log, string? saveBlockedReason = null)
     {
         FilePath = Path.GetFullPath(path);
         _log = log;
-        _entries = Load(out _saveBlockedReason);
+        _saveBlockedReason = saveBlockedReason;
+        _entries = Load(ref _saveBlockedReason);
     }
 
     public string FilePath { get; }
@@ -103,9 +105,15 @@ public sealed class Preferences
         }
     }
 
-    private Dictionary<string, PrefValue> Load(out string? saveBlockedReason)
+    // With saving blocked from the start, the folder is left exactly as it is found.
+    private Dictionary<string, PrefValue> Load(ref string? saveBlockedReason)
     {
-        saveBlockedReason = null;
+        var mayWrite = saveBlockedReason is null;
+        if (mayWrite)
+        {
+            AtomicFile.RemoveStaleTemps(FilePath);
+        }
+
         if (!File.Exists(FilePath))
         {
             return new Dictionary<string, PrefValue>(StringComparer.Ordinal);
@@ -122,10 +130,10 @@ public sealed class Preferences
         }
 
         // The unreadable file is kept, so the player's data can still be recovered by hand.
-        var keptAs = KeepAside();
+        var keptAs = mayWrite ? TryKeepAside() : null;
         if (keptAs is null)
         {
-            saveBlockedReason = $"the unreadable file {FilePath} could not be moved aside, so it is left untouched";
+            saveBlockedReason ??= $"the unreadable file {FilePath} could not be moved aside, so it is left untouched";
             _log.Error($"preferences file {FilePath} is unreadable ({reason}); starting empty, and saving is off");
         }
         else
@@ -136,35 +144,15 @@ public sealed class Preferences
         return new Dictionary<string, PrefValue>(StringComparer.Ordinal);
     }
 
-    private string? KeepAside()
+    private string? TryKeepAside()
     {
-#pragma warning disable RS0030 // a file stamp names the real moment the file was kept aside
-        var stamp = DateTime.UtcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
-#pragma warning restore RS0030
-        for (var attempt = 0; attempt < 100; attempt++)
+        try
         {
-            var aside = FilePath + ".unreadable-" + stamp + (attempt == 0 ? string.Empty : "-" + attempt);
-            if (File.Exists(aside))
-            {
-                continue;
-            }
-
-            try
-            {
-                File.Move(FilePath, aside);
-                return aside;
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-            {
-                if (File.Exists(aside))
-                {
-                    continue;
-                }
-
-                return null;
-            }
+            return KeepAside.Move(FilePath);
         }
-
-        return null;
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
     }
 }

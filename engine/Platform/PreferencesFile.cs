@@ -63,6 +63,7 @@ internal static class PreferencesFile
             var root = document.RootElement;
             if (root.ValueKind != JsonValueKind.Object
                 || !root.TryGetProperty("version", out var version)
+                || version.ValueKind != JsonValueKind.Number
                 || !version.TryGetInt32(out var v) || v != FormatVersion
                 || !root.TryGetProperty("entries", out var entries)
                 || entries.ValueKind != JsonValueKind.Object)
@@ -88,6 +89,7 @@ internal static class PreferencesFile
     {
         if (entry.ValueKind != JsonValueKind.Object
             || !entry.TryGetProperty("type", out var type)
+            || type.ValueKind != JsonValueKind.String
             || !entry.TryGetProperty("value", out var value))
         {
             throw new InvalidDataException($"entry '{key}' has no type and value");

@@ -1,6 +1,5 @@
 using Engine.Core;
 using Engine.Routines;
-
 namespace Engine.Scenes;
 
 /// <summary>

@@ -64,9 +64,9 @@ public sealed class WebRequests
                 .ConfigureAwait(false);
             return await ReadResponse(response, timeout.Token).ConfigureAwait(false);
         }
-        catch (OperationCanceledException) when (cancellation.IsCancellationRequested)
+        catch (OperationCanceledException e) when (cancellation.IsCancellationRequested)
         {
-            throw new OperationCanceledException("web request cancelled", cancellation);
+            throw new OperationCanceledException("web request cancelled", e, cancellation);
         }
         catch (OperationCanceledException)
         {

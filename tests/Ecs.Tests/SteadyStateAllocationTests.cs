@@ -1,4 +1,4 @@
-using Ecs.Tests.Fixtures;
+using Fixtures;
 using Plix.Entities;
 using Plix.Pools;
 namespace Ecs.Tests;
@@ -7,28 +7,28 @@ public class SteadyStateAllocationTests
 {
     private readonly PlixEcs _ecs = new();
     private readonly PlixPoolsContext _pools = new();
-    private readonly IPlixCompFull<TestRecords.A> _a;
-    private readonly IPlixCompFull<TestRecords.B> _b;
-    private readonly PlixFilter<TestRecords.A> _withA;
-    private readonly PlixFilter<TestRecords.A>.Exc<TestRecords.B> _withAWithoutB;
-    private readonly IPlixSignalWrite<TestRecords.HitEv> _hitWrite;
-    private readonly IPlixSignalRead<TestRecords.HitEv> _hitRead;
-    private readonly IPlixNfSignalWrite<TestRecords.ShowCmd> _showWrite;
-    private readonly IPlixNfSignalRead<TestRecords.ShowCmd> _showRead;
-    private readonly IPlixDataFull<TestRecords.Note> _notes;
+    private readonly IPlixCompFull<EcsRecords.A> _a;
+    private readonly IPlixCompFull<EcsRecords.B> _b;
+    private readonly PlixFilter<EcsRecords.A> _withA;
+    private readonly PlixFilter<EcsRecords.A>.Exc<EcsRecords.B> _withAWithoutB;
+    private readonly IPlixSignalWrite<EcsRecords.HitEv> _hitWrite;
+    private readonly IPlixSignalRead<EcsRecords.HitEv> _hitRead;
+    private readonly IPlixNfSignalWrite<EcsRecords.ShowCmd> _showWrite;
+    private readonly IPlixNfSignalRead<EcsRecords.ShowCmd> _showRead;
+    private readonly IPlixDataFull<EcsRecords.Note> _notes;
     private readonly PlixEnt[] _ents = new PlixEnt[64];
 
     public SteadyStateAllocationTests()
     {
-        _a = _ecs.GetCompFull<TestRecords.A>();
-        _b = _ecs.GetCompFull<TestRecords.B>();
-        _withA = _ecs.GetFilter<PlixFilter<TestRecords.A>>();
-        _withAWithoutB = _ecs.GetFilter<PlixFilter<TestRecords.A>.Exc<TestRecords.B>>();
-        _hitWrite = _pools.GetSignalWrite<TestRecords.HitEv>();
-        _hitRead = _pools.GetSignalRead<TestRecords.HitEv>();
-        _showWrite = _pools.GetNfSignalWrite<TestRecords.ShowCmd>();
-        _showRead = _pools.GetNfSignalRead<TestRecords.ShowCmd>();
-        _notes = _pools.GetDataFull<TestRecords.Note>();
+        _a = _ecs.GetCompFull<EcsRecords.A>();
+        _b = _ecs.GetCompFull<EcsRecords.B>();
+        _withA = _ecs.GetFilter<PlixFilter<EcsRecords.A>>();
+        _withAWithoutB = _ecs.GetFilter<PlixFilter<EcsRecords.A>.Exc<EcsRecords.B>>();
+        _hitWrite = _pools.GetSignalWrite<EcsRecords.HitEv>();
+        _hitRead = _pools.GetSignalRead<EcsRecords.HitEv>();
+        _showWrite = _pools.GetNfSignalWrite<EcsRecords.ShowCmd>();
+        _showRead = _pools.GetNfSignalRead<EcsRecords.ShowCmd>();
+        _notes = _pools.GetDataFull<EcsRecords.Note>();
         for (int i = 0; i < _ents.Length; i++)
         {
             _ents[i] = _ecs.CreateEnt();
@@ -60,7 +60,7 @@ public class SteadyStateAllocationTests
         }
         _showWrite.AddNf().Value = 1;
         int sum = 0;
-        foreach (ref TestRecords.HitEv hit in _hitRead)
+        foreach (ref EcsRecords.HitEv hit in _hitRead)
         {
             sum += hit.Value;
             if (hit.Value % 4 == 0)
@@ -69,7 +69,7 @@ public class SteadyStateAllocationTests
                 _hitWrite.Add().Value = -1;
             }
         }
-        foreach (ref TestRecords.ShowCmd show in _showRead)
+        foreach (ref EcsRecords.ShowCmd show in _showRead)
         {
             sum += show.Value;
         }

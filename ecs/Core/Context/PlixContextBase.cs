@@ -4,7 +4,6 @@ using Plix.Core.Services;
 using Plix.Core.Systems;
 using Plix.Entities;
 using Plix.Pools;
-
 namespace Plix.Core.Context;
 
 /// <summary>
@@ -72,7 +71,7 @@ public abstract class PlixContextBase
             }
             catch (PlixOrdererSortingException ex)
             {
-                throw new Exception(ex.GetFullMsg());
+                throw PlixErrors.General(ex.GetFullMsg());
             }
 
             var group = _systems.AddGroup(groupId);

@@ -1,5 +1,4 @@
 using Plix.Core.Systems;
-
 namespace Plix.Core.Context;
 
 /// <summary>A feature is an ordered array of system instances.</summary>

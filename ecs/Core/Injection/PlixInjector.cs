@@ -111,7 +111,7 @@ public sealed class PlixInjector
             }
         }
 
-        throw new Exception(
+        throw PlixErrors.General(
             "source " + source.Obj.GetType().Name + " does not have base method with name " + source.MethodBaseName);
     }
 

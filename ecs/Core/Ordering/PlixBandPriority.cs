@@ -7,7 +7,7 @@ internal static class PlixBandPriority
     {
         if (priority < 0)
         {
-            throw new Exception("priority must be >= 0");
+            throw PlixErrors.General("priority must be >= 0");
         }
     }
 

@@ -15,7 +15,7 @@ public class PlixBeforeAllAttribute : Attribute
         // The band number is priority + 1; int.MaxValue would wrap it into the last after-all band.
         if (priority == int.MaxValue)
         {
-            throw new Exception("priority must be < 2147483647");
+            throw new PlixOrderingException("priority must be < 2147483647");
         }
 
         Priority = priority;

@@ -173,6 +173,6 @@ public static partial class PlixOrderer
     }
 
     private static Exception BandConflict(string format, Type system, Type bandMember, int band, int systemBand) =>
-        new(string.Format(CultureInfo.InvariantCulture, format, PlixTypeFullName.Of(system), PlixTypeFullName.Of(bandMember), band)
+        PlixErrors.General(string.Format(CultureInfo.InvariantCulture, format, PlixTypeFullName.Of(system), PlixTypeFullName.Of(bandMember), band)
             + string.Format(CultureInfo.InvariantCulture, " but {0} specifies priority {1}", PlixTypeFullName.Of(system), systemBand));
 }

@@ -1,5 +1,4 @@
 using Plix.Core.Collections;
-
 namespace Plix.Core.Ordering;
 
 /// <summary>

@@ -1,5 +1,4 @@
 using Plix.Core.Injection;
-
 namespace Plix.Core.Services;
 
 /// <summary>Base of services: one instance per type in a context, initialised exactly once.</summary>
@@ -22,12 +21,12 @@ public abstract class PlixServiceBase
     {
         if (State == EState.Inited)
         {
-            throw new Exception("service " + PlixTypeFullName.Of(GetType()) + " is already inited");
+            throw PlixErrors.General("service " + PlixTypeFullName.Of(GetType()) + " is already inited");
         }
 
         if (State == EState.Initing)
         {
-            throw new Exception(
+            throw PlixErrors.General(
                 "services " + PlixTypeFullName.Of(GetType()) + " is already initing, "
                 + "perhaps, there is some cycling dependencies in init");
         }

@@ -17,7 +17,7 @@ public sealed class PlixSystemsContext(IPlixSystemsInitData systemsInitData, Act
     {
         if (_groupsMap.ContainsKey(groupId))
         {
-            throw new Exception(string.Format(CultureInfo.InvariantCulture, "Group with id {0} already exists.", groupId));
+            throw PlixErrors.General(string.Format(CultureInfo.InvariantCulture, "Group with id {0} already exists.", groupId));
         }
 
         var group = new PlixSystemsGroup();
@@ -63,7 +63,7 @@ public sealed class PlixSystemsContext(IPlixSystemsInitData systemsInitData, Act
 
         if (!_groupsMap.TryGetValue(id, out _activeGroup))
         {
-            throw new Exception(string.Format(CultureInfo.InvariantCulture, "group {0} does not exist", id));
+            throw PlixErrors.General(string.Format(CultureInfo.InvariantCulture, "group {0} does not exist", id));
         }
 
         _activeGroup.TryInitSystems(_systemsInitData);

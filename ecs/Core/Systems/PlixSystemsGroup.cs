@@ -20,7 +20,7 @@ public sealed class PlixSystemsGroup
     {
         if (_isInited)
         {
-            throw new Exception("Impossible to add system if systems of the group is already inited.");
+            throw PlixErrors.General("Impossible to add system if systems of the group is already inited.");
         }
 
         _allSystems.Add(system);
@@ -67,7 +67,7 @@ public sealed class PlixSystemsGroup
         ThrowIfNotInited();
         if (_isActive)
         {
-            throw new Exception("Group is already active!");
+            throw PlixErrors.General("Group is already active!");
         }
 
         _isActive = true;
@@ -82,7 +82,7 @@ public sealed class PlixSystemsGroup
         ThrowIfNotInited();
         if (!_isActive)
         {
-            throw new Exception("Group is already inactive!");
+            throw PlixErrors.General("Group is already inactive!");
         }
 
         _isActive = false;
@@ -97,7 +97,7 @@ public sealed class PlixSystemsGroup
         ThrowIfNotInited();
         if (!_isActive)
         {
-            throw new Exception("Group is inactive!");
+            throw PlixErrors.General("Group is inactive!");
         }
 
         // Indexed loop: a List enumerator would check versions for nothing on the hot path.
@@ -111,7 +111,7 @@ public sealed class PlixSystemsGroup
     {
         if (!_isInited)
         {
-            throw new Exception("Group is not inited!");
+            throw PlixErrors.General("Group is not inited!");
         }
     }
 }

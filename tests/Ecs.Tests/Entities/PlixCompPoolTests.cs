@@ -1,4 +1,4 @@
-using Ecs.Tests.Fixtures;
+using Fixtures;
 using Plix.Entities;
 namespace Ecs.Tests.Entities;
 
@@ -6,11 +6,11 @@ public class PlixCompPoolTests
 {
     private readonly PlixEntities _entities = new(16);
     private readonly List<string> _calls = [];
-    private readonly PlixCompPool<TestRecords.HpComp> _pool;
+    private readonly PlixCompPool<EcsRecords.HpComp> _pool;
 
     public PlixCompPoolTests()
     {
-        _pool = new PlixCompPool<TestRecords.HpComp>(
+        _pool = new PlixCompPool<EcsRecords.HpComp>(
             _entities,
             (type, ent) => _calls.Add($"added {type.Name} {ent} has={_pool!.Has(ent)}"),
             (type, ent) => _calls.Add($"removed {type.Name} {ent} has={_pool!.Has(ent)}"));

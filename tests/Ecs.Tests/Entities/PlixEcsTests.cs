@@ -1,4 +1,5 @@
 using Ecs.Tests.Fixtures;
+using Fixtures;
 using Plix.Entities;
 namespace Ecs.Tests.Entities;
 
@@ -9,18 +10,18 @@ public class PlixEcsTests
     [Fact]
     public void GetterAndFullAccessor_AreOneObject()
     {
-        IPlixCompGet<TestRecords.A> getter = _ecs.GetCompGetter<TestRecords.A>();
-        IPlixCompFull<TestRecords.A> full = _ecs.GetCompFull<TestRecords.A>();
+        IPlixCompGet<EcsRecords.A> getter = _ecs.GetCompGetter<EcsRecords.A>();
+        IPlixCompFull<EcsRecords.A> full = _ecs.GetCompFull<EcsRecords.A>();
         Assert.Same(getter, full);
-        Assert.Same(full, _ecs.GetCompFull<TestRecords.A>());
-        Assert.NotSame((object)full, _ecs.GetCompFull<TestRecords.B>());
+        Assert.Same(full, _ecs.GetCompFull<EcsRecords.A>());
+        Assert.NotSame((object)full, _ecs.GetCompFull<EcsRecords.B>());
     }
 
     [Fact]
     public void PoolMadeByAFilter_IsTheOneLaterAccessorsGet()
     {
-        var filter = _ecs.GetFilter<PlixFilter<TestRecords.C>>();
-        IPlixCompFull<TestRecords.C> full = _ecs.GetCompFull<TestRecords.C>();
+        var filter = _ecs.GetFilter<PlixFilter<EcsRecords.C>>();
+        IPlixCompFull<EcsRecords.C> full = _ecs.GetCompFull<EcsRecords.C>();
         PlixEnt e = _ecs.CreateEnt();
         full.Add(e);
         Assert.Equal(e, filter.GetAny());
@@ -29,9 +30,9 @@ public class PlixEcsTests
     [Fact]
     public void DestroyEnt_RemovesEveryComponentWithoutCallbacks()
     {
-        var a = _ecs.GetCompFull<TestRecords.A>();
-        var b = _ecs.GetCompFull<TestRecords.B>();
-        var withAWithoutB = _ecs.GetFilter<PlixFilter<TestRecords.A>.Exc<TestRecords.B>>();
+        var a = _ecs.GetCompFull<EcsRecords.A>();
+        var b = _ecs.GetCompFull<EcsRecords.B>();
+        var withAWithoutB = _ecs.GetFilter<PlixFilter<EcsRecords.A>.Exc<EcsRecords.B>>();
         PlixEnt e = _ecs.CreateEnt();
         a.Add(e);
         b.Add(e);
@@ -49,8 +50,8 @@ public class PlixEcsTests
     [Fact]
     public void DestroyEnt_WithAStaleHandle_LeavesTheNewEntityAlone()
     {
-        var a = _ecs.GetCompFull<TestRecords.A>();
-        var filter = _ecs.GetFilter<PlixFilter<TestRecords.A>>();
+        var a = _ecs.GetCompFull<EcsRecords.A>();
+        var filter = _ecs.GetFilter<PlixFilter<EcsRecords.A>>();
         PlixEnt stale = _ecs.CreateEnt();
         _ecs.DestroyEnt(stale);
         PlixEnt live = _ecs.CreateEnt();
@@ -70,7 +71,7 @@ public class PlixEcsTests
     [InlineData(true)]
     public void HandleOfAGoneEntity_NeverReachesTheRecordOfItsIdsNextEntity(bool byClear)
     {
-        var a = _ecs.GetCompFull<TestRecords.A>();
+        var a = _ecs.GetCompFull<EcsRecords.A>();
         PlixEnt gone = _ecs.CreateEnt();
         a.Add(gone).X = 1;
         if (byClear)
@@ -96,8 +97,8 @@ public class PlixEcsTests
     [Fact]
     public void DestroyingAMemberDuringEnumeration_KillsAtOnceAndLeavesAfterTheEnd()
     {
-        var a = _ecs.GetCompFull<TestRecords.A>();
-        var filter = _ecs.GetFilter<PlixFilter<TestRecords.A>>();
+        var a = _ecs.GetCompFull<EcsRecords.A>();
+        var filter = _ecs.GetFilter<PlixFilter<EcsRecords.A>>();
         var ents = Enumerable.Range(0, 3).Select(_ => _ecs.CreateEnt()).ToArray();
         foreach (PlixEnt e in ents)
         {
@@ -121,8 +122,8 @@ public class PlixEcsTests
     [Fact]
     public void DestroyingEveryMemberDuringEnumeration_YieldsEachOnce()
     {
-        var a = _ecs.GetCompFull<TestRecords.A>();
-        var filter = _ecs.GetFilter<PlixFilter<TestRecords.A>>();
+        var a = _ecs.GetCompFull<EcsRecords.A>();
+        var filter = _ecs.GetFilter<PlixFilter<EcsRecords.A>>();
         var ents = Enumerable.Range(0, 5).Select(_ => _ecs.CreateEnt()).ToArray();
         foreach (PlixEnt e in ents)
         {
@@ -141,8 +142,8 @@ public class PlixEcsTests
     [Fact]
     public void IdReusedDuringEnumeration_OldMemberLeavesNewEntityJoinsLast()
     {
-        var a = _ecs.GetCompFull<TestRecords.A>();
-        var filter = _ecs.GetFilter<PlixFilter<TestRecords.A>>();
+        var a = _ecs.GetCompFull<EcsRecords.A>();
+        var filter = _ecs.GetFilter<PlixFilter<EcsRecords.A>>();
         var ents = Enumerable.Range(0, 3).Select(_ => _ecs.CreateEnt()).ToArray();
         foreach (PlixEnt e in ents)
         {
@@ -169,11 +170,11 @@ public class PlixEcsTests
     [Fact]
     public void ChangeDuringOneFiltersEnumeration_ReachesAnIdleFilterAtOnce()
     {
-        var a = _ecs.GetCompFull<TestRecords.A>();
-        var b = _ecs.GetCompFull<TestRecords.B>();
-        var withA = _ecs.GetFilter<PlixFilter<TestRecords.A>>();
-        var withB = _ecs.GetFilter<PlixFilter<TestRecords.B>>();
-        var withAB = _ecs.GetFilter<PlixFilter<TestRecords.A, TestRecords.B>>();
+        var a = _ecs.GetCompFull<EcsRecords.A>();
+        var b = _ecs.GetCompFull<EcsRecords.B>();
+        var withA = _ecs.GetFilter<PlixFilter<EcsRecords.A>>();
+        var withB = _ecs.GetFilter<PlixFilter<EcsRecords.B>>();
+        var withAB = _ecs.GetFilter<PlixFilter<EcsRecords.A, EcsRecords.B>>();
         PlixEnt e = _ecs.CreateEnt();
         a.Add(e);
         foreach (PlixEnt member in withA)
@@ -192,8 +193,8 @@ public class PlixEcsTests
     [Fact]
     public void Clear_ResetsEntitiesPoolsAndFilters_AccessorsStayUsable()
     {
-        var a = _ecs.GetCompFull<TestRecords.A>();
-        var filter = _ecs.GetFilter<PlixFilter<TestRecords.A>>();
+        var a = _ecs.GetCompFull<EcsRecords.A>();
+        var filter = _ecs.GetFilter<PlixFilter<EcsRecords.A>>();
         PlixEnt old = _ecs.CreateEnt();
         _ecs.CreateEnt();
         a.Add(old);

@@ -1,19 +1,20 @@
 using Ecs.Tests.Fixtures;
+using Fixtures;
 using Plix.Entities;
 namespace Ecs.Tests.Entities;
 
 public class PlixFilterTests
 {
     private readonly PlixEcs _ecs = new();
-    private readonly IPlixCompFull<TestRecords.A> _a;
-    private readonly IPlixCompFull<TestRecords.B> _b;
-    private readonly PlixFilter<TestRecords.A> _filterA;
+    private readonly IPlixCompFull<EcsRecords.A> _a;
+    private readonly IPlixCompFull<EcsRecords.B> _b;
+    private readonly PlixFilter<EcsRecords.A> _filterA;
 
     public PlixFilterTests()
     {
-        _a = _ecs.GetCompFull<TestRecords.A>();
-        _b = _ecs.GetCompFull<TestRecords.B>();
-        _filterA = _ecs.GetFilter<PlixFilter<TestRecords.A>>();
+        _a = _ecs.GetCompFull<EcsRecords.A>();
+        _b = _ecs.GetCompFull<EcsRecords.B>();
+        _filterA = _ecs.GetFilter<PlixFilter<EcsRecords.A>>();
     }
 
     [Fact]
@@ -175,9 +176,9 @@ public class PlixFilterTests
     [Fact]
     public void SameTypesInAnyOrder_ShareOneCore()
     {
-        var ab = _ecs.GetFilter<PlixFilter<TestRecords.A, TestRecords.B>>();
-        var ba = _ecs.GetFilter<PlixFilter<TestRecords.B, TestRecords.A>>();
-        var aExcB = _ecs.GetFilter<PlixFilter<TestRecords.A>.Exc<TestRecords.B>>();
+        var ab = _ecs.GetFilter<PlixFilter<EcsRecords.A, EcsRecords.B>>();
+        var ba = _ecs.GetFilter<PlixFilter<EcsRecords.B, EcsRecords.A>>();
+        var aExcB = _ecs.GetFilter<PlixFilter<EcsRecords.A>.Exc<EcsRecords.B>>();
         PlixEnt e = _ecs.CreateEnt();
         _a.Add(e);
         _b.Add(e);
@@ -196,8 +197,8 @@ public class PlixFilterTests
     [Fact]
     public void RepeatedIncludedType_CountsTowardsTheIdentity()
     {
-        var aa = _ecs.GetFilter<PlixFilter<TestRecords.A, TestRecords.A>>();
-        var aaAgain = _ecs.GetFilter<PlixFilter<TestRecords.A, TestRecords.A>>();
+        var aa = _ecs.GetFilter<PlixFilter<EcsRecords.A, EcsRecords.A>>();
+        var aaAgain = _ecs.GetFilter<PlixFilter<EcsRecords.A, EcsRecords.A>>();
         Assert.True(aa == aaAgain);
         Assert.True(aa != _filterA);
         PlixEnt e = _ecs.CreateEnt();
@@ -211,7 +212,7 @@ public class PlixFilterTests
     public void FiltersOfTwoWorlds_DoNotShareACore()
     {
         var other = new PlixEcs();
-        var otherFilter = other.GetFilter<PlixFilter<TestRecords.A>>();
+        var otherFilter = other.GetFilter<PlixFilter<EcsRecords.A>>();
         PlixEnt e = _ecs.CreateEnt();
         _a.Add(e);
         Assert.True(_filterA != otherFilter);
@@ -226,14 +227,14 @@ public class PlixFilterTests
         _a.Add(ents[1]);
         _b.Add(ents[1]);
         _a.Add(ents[0]);
-        var aExcB = _ecs.GetFilter<PlixFilter<TestRecords.A>.Exc<TestRecords.B>>();
+        var aExcB = _ecs.GetFilter<PlixFilter<EcsRecords.A>.Exc<EcsRecords.B>>();
         Assert.Equal([ents[0], ents[3]], FilterMembers.Of(aExcB));
     }
 
     [Fact]
     public void ExcludedType_DropsAndTakesBack()
     {
-        var aExcB = _ecs.GetFilter<PlixFilter<TestRecords.A>.Exc<TestRecords.B>>();
+        var aExcB = _ecs.GetFilter<PlixFilter<EcsRecords.A>.Exc<EcsRecords.B>>();
         PlixEnt e = _ecs.CreateEnt();
         _a.Add(e);
         Assert.Equal(e, aExcB.GetAny());
@@ -255,12 +256,12 @@ public class PlixFilterTests
     [Fact]
     public void FourIncludedTwoExcluded_TestsEveryType()
     {
-        var c = _ecs.GetCompFull<TestRecords.C>();
-        var d = _ecs.GetCompFull<TestRecords.D>();
-        var e = _ecs.GetCompFull<TestRecords.E>();
-        var filter = _ecs.GetFilter<PlixFilter<TestRecords.A, TestRecords.B, TestRecords.C, TestRecords.D>
-            .Exc<TestRecords.E, TestRecords.HpComp>>();
-        var hp = _ecs.GetCompFull<TestRecords.HpComp>();
+        var c = _ecs.GetCompFull<EcsRecords.C>();
+        var d = _ecs.GetCompFull<EcsRecords.D>();
+        var e = _ecs.GetCompFull<EcsRecords.E>();
+        var filter = _ecs.GetFilter<PlixFilter<EcsRecords.A, EcsRecords.B, EcsRecords.C, EcsRecords.D>
+            .Exc<EcsRecords.E, EcsRecords.HpComp>>();
+        var hp = _ecs.GetCompFull<EcsRecords.HpComp>();
         PlixEnt ent = _ecs.CreateEnt();
         _a.Add(ent);
         _b.Add(ent);
@@ -283,13 +284,13 @@ public class PlixFilterTests
         Parallel.For(0, 64, i =>
         {
             var ecs = new PlixEcs();
-            var a = ecs.GetCompFull<TestRecords.A>();
-            var b = ecs.GetCompFull<TestRecords.B>();
+            var a = ecs.GetCompFull<EcsRecords.A>();
+            var b = ecs.GetCompFull<EcsRecords.B>();
             PlixEnt e = ecs.CreateEnt();
             a.Add(e);
             PlixFilter filter = i % 2 == 0
-                ? ecs.GetFilter<PlixFilter<TestRecords.A>.Exc<TestRecords.B>>()
-                : ecs.GetFilter<PlixFilter<TestRecords.A, TestRecords.C>>();
+                ? ecs.GetFilter<PlixFilter<EcsRecords.A>.Exc<EcsRecords.B>>()
+                : ecs.GetFilter<PlixFilter<EcsRecords.A, EcsRecords.C>>();
             Assert.Equal(i % 2 == 0, !filter.IsEmpty);
             b.Add(e);
             Assert.True(filter.IsEmpty);

@@ -1,13 +1,14 @@
-using Ecs.Tests.Fixtures;
+using Fixtures;
+using Plix;
 using Plix.Pools;
 namespace Ecs.Tests.Pools;
 
 public class PlixDataPoolTests
 {
     private readonly PlixPoolsContext _pools = new();
-    private readonly IPlixDataFull<TestRecords.Note> _data;
+    private readonly IPlixDataFull<EcsRecords.Note> _data;
 
-    public PlixDataPoolTests() => _data = _pools.GetDataFull<TestRecords.Note>();
+    public PlixDataPoolTests() => _data = _pools.GetDataFull<EcsRecords.Note>();
 
     [Fact]
     public void Handle_ReadsItsRecordUntilRemoved()
@@ -17,7 +18,7 @@ public class PlixDataPoolTests
         Assert.Equal(5, _data.Get(ptr).Value);
         _data.Remove(ptr);
         Assert.False(_data.IsPtrValid(ptr));
-        Assert.Equal("ptr is invalid", Assert.Throws<Exception>(() => _data.Get(ptr)).Message);
+        Assert.Equal("ptr is invalid", Assert.Throws<PlixPoolMisuseException>(() => _data.Get(ptr)).Message);
         _data.Remove(ptr);
         Assert.True(_data.IsEmpty);
     }
@@ -38,7 +39,7 @@ public class PlixDataPoolTests
     public void HandleOfAnotherRecordType_IsInvalid()
     {
         _data.Add(out PlixDataPtr ptr);
-        IPlixDataFull<TestRecords.OtherNote> other = _pools.GetDataFull<TestRecords.OtherNote>();
+        IPlixDataFull<EcsRecords.OtherNote> other = _pools.GetDataFull<EcsRecords.OtherNote>();
         other.Add(out PlixDataPtr otherPtr);
         Assert.Equal(ptr.EntryPtr, otherPtr.EntryPtr);
         Assert.Equal(ptr.Gen, otherPtr.Gen);
@@ -52,8 +53,8 @@ public class PlixDataPoolTests
         _data.Add();
         Assert.False(_data.IsPtrValid(default(PlixDataPtr)));
         Assert.False(_data.IsPtrValid((PlixDataPtr?)null));
-        Assert.Equal("ptr is null", Assert.Throws<Exception>(() => _data.Get((PlixDataPtr?)null)).Message);
-        Assert.Equal("ptr is invalid", Assert.Throws<Exception>(() => _data.Get(default(PlixDataPtr))).Message);
+        Assert.Equal("ptr is null", Assert.Throws<PlixPoolMisuseException>(() => _data.Get((PlixDataPtr?)null)).Message);
+        Assert.Equal("ptr is invalid", Assert.Throws<PlixPoolMisuseException>(() => _data.Get(default(PlixDataPtr))).Message);
     }
 
     [Fact]
@@ -77,14 +78,14 @@ public class PlixDataPoolTests
     public void AddWithHandleDuringIteration_IsRefused_PlainAddGetsItsHandleAtTheEnd()
     {
         _data.Add().Value = 1;
-        foreach (ref TestRecords.Note rec in _data)
+        foreach (ref EcsRecords.Note rec in _data)
         {
-            Assert.Equal("is not supported during iteration", Assert.Throws<Exception>(() => _data.Add(out _)).Message);
+            Assert.Equal("is not supported during iteration", Assert.Throws<PlixPoolMisuseException>(() => _data.Add(out _)).Message);
             _data.Add().Value = 2;
         }
         Assert.Equal(2, _data.Count);
         var values = new List<int>();
-        foreach (ref TestRecords.Note rec in _data)
+        foreach (ref EcsRecords.Note rec in _data)
         {
             PlixDataPtr ptr = _data.GetPtr();
             values.Add(_data.Get(ptr).Value);
@@ -96,7 +97,7 @@ public class PlixDataPoolTests
     public void RemoveByHandleDuringIteration_TakesEffectAtTheEnd()
     {
         _data.Add(out PlixDataPtr ptr).Value = 1;
-        foreach (ref TestRecords.Note rec in _data)
+        foreach (ref EcsRecords.Note rec in _data)
         {
             _data.Remove(ptr);
             Assert.True(_data.IsPtrValid(ptr));
@@ -110,7 +111,7 @@ public class PlixDataPoolTests
     {
         _data.Add(out PlixDataPtr first).Value = 1;
         _data.Add(out PlixDataPtr second).Value = 2;
-        foreach (ref TestRecords.Note rec in _data)
+        foreach (ref EcsRecords.Note rec in _data)
         {
             if (rec.Value == 1)
             {
@@ -128,12 +129,12 @@ public class PlixDataPoolTests
     {
         _data.Add().Value = 1;
         _data.Add().Value = 2;
-        foreach (ref TestRecords.Note rec in _data)
+        foreach (ref EcsRecords.Note rec in _data)
         {
             _data.Remove();
         }
         _data.Add(out PlixDataPtr live);
-        PlixPool<TestRecords.Note>.Enumerator en = _data.GetEnumerator();
+        PlixPool<EcsRecords.Note>.Enumerator en = _data.GetEnumerator();
         try
         {
             Assert.Equal("iteration at level 0 stands on no record", Assert.Throws<Exception>(() => _data.GetPtr()).Message);
@@ -155,13 +156,13 @@ public class PlixDataPoolTests
         _data.Add(out PlixDataPtr first).Value = 1;
         _data.Add(out PlixDataPtr second).Value = 2;
         Assert.Equal("current max level is -1, but -1 passed", Assert.Throws<Exception>(() => _data.GetPtr()).Message);
-        foreach (ref TestRecords.Note outer in _data)
+        foreach (ref EcsRecords.Note outer in _data)
         {
             if (outer.Value != 1)
             {
                 continue;
             }
-            foreach (ref TestRecords.Note inner in _data)
+            foreach (ref EcsRecords.Note inner in _data)
             {
                 if (inner.Value == 2)
                 {
@@ -195,7 +196,7 @@ public class PlixDataPoolTests
     {
         _data.Add(out PlixDataPtr pa).Value = 1;
         _data.Add(out PlixDataPtr pb).Value = 2;
-        foreach (ref TestRecords.Note rec in _data)
+        foreach (ref EcsRecords.Note rec in _data)
         {
             if (rec.Value == 1)
             {

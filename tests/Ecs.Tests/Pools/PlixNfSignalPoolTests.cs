@@ -1,17 +1,17 @@
-using Ecs.Tests.Fixtures;
+using Fixtures;
 using Plix.Pools;
 namespace Ecs.Tests.Pools;
 
 public class PlixNfSignalPoolTests
 {
     private readonly PlixPoolsContext _pools = new();
-    private readonly IPlixNfSignalRead<TestRecords.ShowCmd> _read;
-    private readonly IPlixNfSignalWrite<TestRecords.ShowCmd> _write;
+    private readonly IPlixNfSignalRead<EcsRecords.ShowCmd> _read;
+    private readonly IPlixNfSignalWrite<EcsRecords.ShowCmd> _write;
 
     public PlixNfSignalPoolTests()
     {
-        _read = _pools.GetNfSignalRead<TestRecords.ShowCmd>();
-        _write = _pools.GetNfSignalWrite<TestRecords.ShowCmd>();
+        _read = _pools.GetNfSignalRead<EcsRecords.ShowCmd>();
+        _write = _pools.GetNfSignalWrite<EcsRecords.ShowCmd>();
     }
 
     [Fact]
@@ -61,7 +61,7 @@ public class PlixNfSignalPoolTests
         _write.AddNf().Value = 1;
         _pools.OnNextFrame();
         var visited = new List<int>();
-        foreach (ref TestRecords.ShowCmd rec in _read)
+        foreach (ref EcsRecords.ShowCmd rec in _read)
         {
             visited.Add(rec.Value);
             _write.AddNf().Value = 2;
@@ -88,7 +88,7 @@ public class PlixNfSignalPoolTests
         _write.AddNf().Value = 1;
         _write.AddNf().Value = 2;
         _pools.OnNextFrame();
-        foreach (ref TestRecords.ShowCmd rec in _read)
+        foreach (ref EcsRecords.ShowCmd rec in _read)
         {
             if (rec.Value == 1)
             {
@@ -120,7 +120,7 @@ public class PlixNfSignalPoolTests
     private List<int> Values()
     {
         var list = new List<int>();
-        foreach (ref TestRecords.ShowCmd rec in _read)
+        foreach (ref EcsRecords.ShowCmd rec in _read)
         {
             list.Add(rec.Value);
         }

@@ -1,12 +1,12 @@
 using System.Globalization;
-using Ecs.Tests.Fixtures;
+using Fixtures;
 using Plix.Pools;
 namespace Ecs.Tests.Pools;
 
 /// <summary>The pool base, driven through a same-frame pool and its views.</summary>
 public class PlixPoolTests
 {
-    private readonly PlixSignalPool<TestRecords.HitEv> _pool = new();
+    private readonly PlixSignalPool<EcsRecords.HitEv> _pool = new();
 
     [Fact]
     public void NewPool_IsEmpty()
@@ -22,7 +22,7 @@ public class PlixPoolTests
         Add(1, 2, 3);
         Assert.Equal([1, 2, 3], Values());
         Assert.Equal(1, _pool.GetAny().Value);
-        foreach (ref TestRecords.HitEv rec in _pool)
+        foreach (ref EcsRecords.HitEv rec in _pool)
         {
             _pool.Remove();
         }
@@ -34,7 +34,7 @@ public class PlixPoolTests
     public void WritesThroughCurrent_ChangeTheStoredRecord()
     {
         Add(1, 2);
-        foreach (ref TestRecords.HitEv rec in _pool)
+        foreach (ref EcsRecords.HitEv rec in _pool)
         {
             rec.Value *= 10;
         }
@@ -46,14 +46,14 @@ public class PlixPoolTests
     {
         Add(1, 2);
         var visited = new List<int>();
-        foreach (ref TestRecords.HitEv outer in _pool)
+        foreach (ref EcsRecords.HitEv outer in _pool)
         {
             visited.Add(outer.Value);
             if (outer.Value == 1)
             {
                 _pool.Add().Value = 9;
                 Assert.Equal(2, _pool.Count);
-                foreach (ref TestRecords.HitEv inner in _pool)
+                foreach (ref EcsRecords.HitEv inner in _pool)
                 {
                     Assert.NotEqual(9, inner.Value);
                 }
@@ -68,7 +68,7 @@ public class PlixPoolTests
     {
         Add(1, 2, 3, 4);
         var visited = new List<int>();
-        foreach (ref TestRecords.HitEv rec in _pool)
+        foreach (ref EcsRecords.HitEv rec in _pool)
         {
             visited.Add(rec.Value);
             if (rec.Value == 2)
@@ -85,7 +85,7 @@ public class PlixPoolTests
     public void RemovedRecord_StaysVisibleUntilTheOutermostPassCloses()
     {
         Add(1, 2);
-        foreach (ref TestRecords.HitEv outer in _pool)
+        foreach (ref EcsRecords.HitEv outer in _pool)
         {
             if (outer.Value != 1)
             {
@@ -95,7 +95,7 @@ public class PlixPoolTests
             Assert.Equal(2, _pool.Count);
             Assert.Equal(1, _pool.GetAny().Value);
             var inner = new List<int>();
-            foreach (ref TestRecords.HitEv rec in _pool)
+            foreach (ref EcsRecords.HitEv rec in _pool)
             {
                 inner.Add(rec.Value);
             }
@@ -108,7 +108,7 @@ public class PlixPoolTests
     public void BreakingOutOfAPass_ClosesIt()
     {
         Add(1, 2, 3);
-        foreach (ref TestRecords.HitEv rec in _pool)
+        foreach (ref EcsRecords.HitEv rec in _pool)
         {
             _pool.Remove();
             break;
@@ -122,7 +122,7 @@ public class PlixPoolTests
     public void RemoveThenAdd_AreAppliedInTheOrderMade()
     {
         Add(1, 2, 3);
-        foreach (ref TestRecords.HitEv rec in _pool)
+        foreach (ref EcsRecords.HitEv rec in _pool)
         {
             if (rec.Value == 1)
             {
@@ -137,7 +137,7 @@ public class PlixPoolTests
     public void RecordedRemoveAddRemove_LeaveCThenN()
     {
         Add(1, 2, 3);
-        foreach (ref TestRecords.HitEv rec in _pool)
+        foreach (ref EcsRecords.HitEv rec in _pool)
         {
             if (rec.Value == 1)
             {
@@ -156,13 +156,13 @@ public class PlixPoolTests
     public void NestedIterations_RemoveByLevel()
     {
         Add(1, 2, 3);
-        foreach (ref TestRecords.HitEv outer in _pool)
+        foreach (ref EcsRecords.HitEv outer in _pool)
         {
             if (outer.Value != 1)
             {
                 continue;
             }
-            foreach (ref TestRecords.HitEv inner in _pool)
+            foreach (ref EcsRecords.HitEv inner in _pool)
             {
                 if (inner.Value == 3)
                 {
@@ -180,7 +180,7 @@ public class PlixPoolTests
     public void RemovalRecordedAfterAnAddition_MovesTheNewRecordIntoTheRemovedCell()
     {
         Add(1, 2);
-        foreach (ref TestRecords.HitEv rec in _pool)
+        foreach (ref EcsRecords.HitEv rec in _pool)
         {
             if (rec.Value == 1)
             {
@@ -196,12 +196,12 @@ public class PlixPoolTests
     {
         Add(1, 2, 3);
         var walk = new List<string>();
-        foreach (ref TestRecords.HitEv outer in _pool)
+        foreach (ref EcsRecords.HitEv outer in _pool)
         {
             walk.Add("o" + outer.Value);
             if (outer.Value == 2)
             {
-                foreach (ref TestRecords.HitEv inner in _pool)
+                foreach (ref EcsRecords.HitEv inner in _pool)
                 {
                     walk.Add("i" + inner.Value);
                 }
@@ -213,13 +213,13 @@ public class PlixPoolTests
     [Fact]
     public void PassesOverTwoPools_EachRemoveActsOnItsOwnPool()
     {
-        var other = new PlixSignalPool<TestRecords.HitEv>();
+        var other = new PlixSignalPool<EcsRecords.HitEv>();
         Add(1, 2);
         other.Add().Value = 10;
         other.Add().Value = 20;
-        foreach (ref TestRecords.HitEv outer in _pool)
+        foreach (ref EcsRecords.HitEv outer in _pool)
         {
-            foreach (ref TestRecords.HitEv inner in other)
+            foreach (ref EcsRecords.HitEv inner in other)
             {
                 if (outer.Value == 1 && inner.Value == 20)
                 {
@@ -240,10 +240,10 @@ public class PlixPoolTests
         Add(1, 2, 3);
         Assert.Throws<InvalidOperationException>(() =>
         {
-            foreach (ref TestRecords.HitEv outer in _pool)
+            foreach (ref EcsRecords.HitEv outer in _pool)
             {
                 _pool.Remove();
-                foreach (ref TestRecords.HitEv inner in _pool)
+                foreach (ref EcsRecords.HitEv inner in _pool)
                 {
                     _pool.Remove();
                     _pool.Add().Value = 7;
@@ -290,7 +290,7 @@ public class PlixPoolTests
     public void RemoveWithALevelAboveTheOpenOnes_Fails()
     {
         Add(1);
-        foreach (ref TestRecords.HitEv rec in _pool)
+        foreach (ref EcsRecords.HitEv rec in _pool)
         {
             Assert.Equal("current max level is 0, but 1 passed", Assert.Throws<Exception>(() => _pool.Remove(1)).Message);
         }
@@ -301,20 +301,20 @@ public class PlixPoolTests
     public void RemoveWhileTheCursorStandsOnNoRecord_FailsInsteadOfRemovingAnother()
     {
         Add(1, 2, 3);
-        foreach (ref TestRecords.HitEv rec in _pool)
+        foreach (ref EcsRecords.HitEv rec in _pool)
         {
             _pool.Remove();
         }
         Add(7, 8);
         // A pass that has ended its walk: its cursor is past the end, where a stale cell holds a live ptr.
-        PlixPool<TestRecords.HitEv>.Enumerator outer = _pool.GetEnumerator();
+        PlixPool<EcsRecords.HitEv>.Enumerator outer = _pool.GetEnumerator();
         try
         {
             while (outer.MoveNext())
             {
             }
             Assert.Equal("iteration at level 0 stands on no record", Assert.Throws<Exception>(() => _pool.Remove()).Message);
-            PlixPool<TestRecords.HitEv>.Enumerator fresh = _pool.GetEnumerator();
+            PlixPool<EcsRecords.HitEv>.Enumerator fresh = _pool.GetEnumerator();
             Assert.Equal("iteration at level 1 stands on no record", Assert.Throws<Exception>(() => _pool.Remove()).Message);
             fresh.Dispose();
         }
@@ -329,13 +329,13 @@ public class PlixPoolTests
     public void SameRecordRemovedTwice_IsReleasedOnce()
     {
         Add(1, 2);
-        foreach (ref TestRecords.HitEv outer in _pool)
+        foreach (ref EcsRecords.HitEv outer in _pool)
         {
             if (outer.Value == 1)
             {
                 _pool.Remove();
                 _pool.Remove();
-                foreach (ref TestRecords.HitEv inner in _pool)
+                foreach (ref EcsRecords.HitEv inner in _pool)
                 {
                     if (inner.Value == 1)
                     {
@@ -356,19 +356,19 @@ public class PlixPoolTests
     {
         Add(1);
         Assert.Equal(1, _pool.CursorLevelsCapacity);
-        foreach (ref TestRecords.HitEv a in _pool)
+        foreach (ref EcsRecords.HitEv a in _pool)
         {
-            foreach (ref TestRecords.HitEv b in _pool)
+            foreach (ref EcsRecords.HitEv b in _pool)
             {
                 Assert.Equal(2, _pool.CursorLevelsCapacity);
-                foreach (ref TestRecords.HitEv c in _pool)
+                foreach (ref EcsRecords.HitEv c in _pool)
                 {
                     Assert.Equal(4, _pool.CursorLevelsCapacity);
                     Assert.Equal("current max level is 2, but 3 passed", Assert.Throws<Exception>(() => _pool.Remove(3)).Message);
                 }
             }
         }
-        foreach (ref TestRecords.HitEv a in _pool)
+        foreach (ref EcsRecords.HitEv a in _pool)
         {
             Assert.Equal("current max level is 0, but 1 passed", Assert.Throws<Exception>(() => _pool.Remove(1)).Message);
         }
@@ -378,7 +378,7 @@ public class PlixPoolTests
     public void RemoveAllAndSortDuringIteration_AreRefused()
     {
         Add(2, 1);
-        foreach (ref TestRecords.HitEv rec in _pool)
+        foreach (ref EcsRecords.HitEv rec in _pool)
         {
             Assert.Equal("RemoveAll must not be used during iteration", Assert.Throws<Exception>(_pool.RemoveAll).Message);
             Assert.Equal("Sorting during foreach loop is not allowed", Assert.Throws<Exception>(() => _pool.Sort(ByValue)).Message);
@@ -427,7 +427,7 @@ public class PlixPoolTests
         Add(1, 2);
         Assert.Throws<InvalidOperationException>(() =>
         {
-            foreach (ref TestRecords.HitEv rec in _pool)
+            foreach (ref EcsRecords.HitEv rec in _pool)
             {
                 _pool.Remove();
                 throw new InvalidOperationException();
@@ -441,14 +441,14 @@ public class PlixPoolTests
     [Fact]
     public void EmptyPool_FirstStepIsFalse()
     {
-        PlixPool<TestRecords.HitEv>.Enumerator en = _pool.GetEnumerator();
+        PlixPool<EcsRecords.HitEv>.Enumerator en = _pool.GetEnumerator();
         Assert.False(en.MoveNext());
         Assert.False(en.MoveNext());
         en.Dispose();
         _pool.RemoveAll();
     }
 
-    private static int ByValue(TestRecords.HitEv x, TestRecords.HitEv y) => x.Value.CompareTo(y.Value);
+    private static int ByValue(EcsRecords.HitEv x, EcsRecords.HitEv y) => x.Value.CompareTo(y.Value);
 
     private void Add(params int[] values)
     {
@@ -461,7 +461,7 @@ public class PlixPoolTests
     private List<int> Values()
     {
         var list = new List<int>();
-        foreach (ref TestRecords.HitEv rec in _pool)
+        foreach (ref EcsRecords.HitEv rec in _pool)
         {
             list.Add(rec.Value);
         }

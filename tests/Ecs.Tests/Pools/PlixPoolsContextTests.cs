@@ -1,4 +1,4 @@
-using Ecs.Tests.Fixtures;
+using Fixtures;
 using Plix.Pools;
 namespace Ecs.Tests.Pools;
 
@@ -9,8 +9,8 @@ public class PlixPoolsContextTests
     [Fact]
     public void WriterThenReader_ShareOnePool()
     {
-        IPlixSignalWrite<TestRecords.HitEv> write = _pools.GetSignalWrite<TestRecords.HitEv>();
-        IPlixSignalRead<TestRecords.HitEv> read = _pools.GetSignalRead<TestRecords.HitEv>();
+        IPlixSignalWrite<EcsRecords.HitEv> write = _pools.GetSignalWrite<EcsRecords.HitEv>();
+        IPlixSignalRead<EcsRecords.HitEv> read = _pools.GetSignalRead<EcsRecords.HitEv>();
         write.Add().Value = 3;
         Assert.Equal(3, read.GetAny().Value);
         Assert.Same(read, write);
@@ -20,10 +20,10 @@ public class PlixPoolsContextTests
     [Fact]
     public void RepeatedGetter_ReturnsTheSamePool()
     {
-        Assert.Same(_pools.GetNfSignalRead<TestRecords.ShowCmd>(), _pools.GetNfSignalWrite<TestRecords.ShowCmd>());
-        Assert.Same(_pools.GetDataGetter<TestRecords.Note>(), _pools.GetDataFull<TestRecords.Note>());
-        _pools.Get(out IPlixSignalRead<TestRecords.HitEv> read);
-        _pools.Get(out IPlixSignalWrite<TestRecords.HitEv> write);
+        Assert.Same(_pools.GetNfSignalRead<EcsRecords.ShowCmd>(), _pools.GetNfSignalWrite<EcsRecords.ShowCmd>());
+        Assert.Same(_pools.GetDataGetter<EcsRecords.Note>(), _pools.GetDataFull<EcsRecords.Note>());
+        _pools.Get(out IPlixSignalRead<EcsRecords.HitEv> read);
+        _pools.Get(out IPlixSignalWrite<EcsRecords.HitEv> write);
         Assert.Same(read, write);
         Assert.Equal(3, _pools.PoolsCount);
     }
@@ -39,60 +39,60 @@ public class PlixPoolsContextTests
     [Fact]
     public void OtherKindsView_FailsAndLeavesThePool()
     {
-        IPlixSignalWrite<TestRecords.TwoKinds> write = _pools.GetSignalWrite<TestRecords.TwoKinds>();
+        IPlixSignalWrite<EcsRecords.TwoKinds> write = _pools.GetSignalWrite<EcsRecords.TwoKinds>();
         write.Add().Value = 1;
-        var error = Assert.Throws<InvalidCastException>(() => _pools.GetNfSignalRead<TestRecords.TwoKinds>());
+        var error = Assert.Throws<InvalidCastException>(() => _pools.GetNfSignalRead<EcsRecords.TwoKinds>());
         Assert.Equal("PlixSignalPool<TwoKinds> cannot be used as IPlixNfSignalRead<TwoKinds>", error.Message);
-        Assert.Equal(1, _pools.GetSignalRead<TestRecords.TwoKinds>().Count);
+        Assert.Equal(1, _pools.GetSignalRead<EcsRecords.TwoKinds>().Count);
         Assert.Equal(1, _pools.PoolsCount);
     }
 
     [Fact]
     public void NextFrameKindFixedFirst_RefusesTheSameFrameViews()
     {
-        _pools.GetNfSignalWrite<TestRecords.TwoKinds>().AddNf().Value = 1;
-        var error = Assert.Throws<InvalidCastException>(() => _pools.GetSignalWrite<TestRecords.TwoKinds>());
+        _pools.GetNfSignalWrite<EcsRecords.TwoKinds>().AddNf().Value = 1;
+        var error = Assert.Throws<InvalidCastException>(() => _pools.GetSignalWrite<EcsRecords.TwoKinds>());
         Assert.Equal("PlixNfSignalPool<TwoKinds> cannot be used as IPlixSignalWrite<TwoKinds>", error.Message);
-        Assert.Throws<InvalidCastException>(() => _pools.GetSignalRead<TestRecords.TwoKinds>());
+        Assert.Throws<InvalidCastException>(() => _pools.GetSignalRead<EcsRecords.TwoKinds>());
         _pools.OnNextFrame();
-        Assert.Equal(1, _pools.GetNfSignalRead<TestRecords.TwoKinds>().GetAny().Value);
+        Assert.Equal(1, _pools.GetNfSignalRead<EcsRecords.TwoKinds>().GetAny().Value);
         Assert.Equal(1, _pools.PoolsCount);
     }
 
     [Fact]
     public void PoolMadeLate_TakesPartInThatFramesStep_ClearKeepsEveryPool()
     {
-        _pools.GetSignalWrite<TestRecords.HitEv>().Add();
+        _pools.GetSignalWrite<EcsRecords.HitEv>().Add();
         _pools.OnNextFrame();
-        IPlixSignalWrite<TestRecords.OtherEv> late = _pools.GetSignalWrite<TestRecords.OtherEv>();
+        IPlixSignalWrite<EcsRecords.OtherEv> late = _pools.GetSignalWrite<EcsRecords.OtherEv>();
         late.Add();
         _pools.OnNextFrame();
-        Assert.True(_pools.GetSignalRead<TestRecords.OtherEv>().IsEmpty);
+        Assert.True(_pools.GetSignalRead<EcsRecords.OtherEv>().IsEmpty);
 
         _pools.Clear();
         Assert.Equal(2, _pools.PoolsCount);
         late.Add().Value = 5;
-        Assert.Equal(5, _pools.GetSignalRead<TestRecords.OtherEv>().GetAny().Value);
+        Assert.Equal(5, _pools.GetSignalRead<EcsRecords.OtherEv>().GetAny().Value);
         Assert.Equal(2, _pools.PoolsCount);
     }
 
     [Fact]
     public void FrameEnd_AppliesEachKindsStep()
     {
-        var sf = _pools.GetSignalWrite<TestRecords.HitEv>();
-        var nf = _pools.GetNfSignalWrite<TestRecords.ShowCmd>();
-        var data = _pools.GetDataFull<TestRecords.Note>();
+        var sf = _pools.GetSignalWrite<EcsRecords.HitEv>();
+        var nf = _pools.GetNfSignalWrite<EcsRecords.ShowCmd>();
+        var data = _pools.GetDataFull<EcsRecords.Note>();
         sf.Add();
         nf.AddNf();
         data.Add();
 
         _pools.OnNextFrame();
-        Assert.True(_pools.GetSignalRead<TestRecords.HitEv>().IsEmpty);
-        Assert.Equal(1, _pools.GetNfSignalRead<TestRecords.ShowCmd>().Count);
+        Assert.True(_pools.GetSignalRead<EcsRecords.HitEv>().IsEmpty);
+        Assert.Equal(1, _pools.GetNfSignalRead<EcsRecords.ShowCmd>().Count);
         Assert.Equal(1, data.Count);
 
         _pools.OnNextFrame();
-        Assert.True(_pools.GetNfSignalRead<TestRecords.ShowCmd>().IsEmpty);
+        Assert.True(_pools.GetNfSignalRead<EcsRecords.ShowCmd>().IsEmpty);
         Assert.Equal(1, data.Count);
 
         _pools.Clear();

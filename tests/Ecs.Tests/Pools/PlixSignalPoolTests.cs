@@ -1,17 +1,17 @@
-using Ecs.Tests.Fixtures;
+using Fixtures;
 using Plix.Pools;
 namespace Ecs.Tests.Pools;
 
 public class PlixSignalPoolTests
 {
     private readonly PlixPoolsContext _pools = new();
-    private readonly IPlixSignalRead<TestRecords.HitEv> _read;
-    private readonly IPlixSignalWrite<TestRecords.HitEv> _write;
+    private readonly IPlixSignalRead<EcsRecords.HitEv> _read;
+    private readonly IPlixSignalWrite<EcsRecords.HitEv> _write;
 
     public PlixSignalPoolTests()
     {
-        _read = _pools.GetSignalRead<TestRecords.HitEv>();
-        _write = _pools.GetSignalWrite<TestRecords.HitEv>();
+        _read = _pools.GetSignalRead<EcsRecords.HitEv>();
+        _write = _pools.GetSignalWrite<EcsRecords.HitEv>();
     }
 
     [Fact]
@@ -29,7 +29,7 @@ public class PlixSignalPoolTests
         _write.Add().Value = 1;
         _write.Add().Value = 2;
         _pools.OnNextFrame();
-        ref TestRecords.HitEv rec = ref _write.Add();
+        ref EcsRecords.HitEv rec = ref _write.Add();
         Assert.Equal(0, rec.Value);
         Assert.Equal(1, _read.Count);
     }
@@ -38,7 +38,7 @@ public class PlixSignalPoolTests
     public void RecordAddedDuringAPass_IsVisibleAfterItAndStillDroppedAtFrameEnd()
     {
         _write.Add().Value = 1;
-        foreach (ref TestRecords.HitEv rec in _read)
+        foreach (ref EcsRecords.HitEv rec in _read)
         {
             _write.Add().Value = 2;
         }

@@ -1,5 +1,4 @@
 using Engine.Platform;
-
 namespace Engine.Tests.Platform;
 
 public sealed class AtomicFileTests : IDisposable

@@ -1,6 +1,7 @@
 using Engine.Core;
+using Engine.Hosting;
+using Engine.Logging;
 using Engine.Platform;
-
 namespace Engine.Tests.Platform;
 
 public sealed class DataFolderTests : IDisposable
@@ -60,5 +61,34 @@ public sealed class DataFolderTests : IDisposable
         {
             Environment.SetEnvironmentVariable(DataFolder.EnvironmentVariable, previous);
         }
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("game")]
+    public void A_data_folder_that_cannot_be_made_is_logged_once_and_the_game_goes_on_without_saving(string below)
+    {
+        // A file stands where the data folder, or a folder above it, should be.
+        var blocker = Path.Combine(_folder.FullName, "blocker");
+        File.WriteAllText(blocker, "old content");
+        var configured = below.Length == 0 ? blocker : Path.Combine(blocker, below);
+        var messages = new List<(string Condition, LogType Type)>();
+        var host = new HeadlessHost(new EngineOptions { DataFolder = configured, LogOutput = TextWriter.Null, LogError = TextWriter.Null });
+        host.Engine.Log.MessageReceived += (condition, _, type) => messages.Add((condition, type));
+
+        Assert.Equal(configured, host.Engine.Application.PersistentDataPath);
+        host.Engine.Preferences.SetInt("a", 1);
+        Assert.False(host.Engine.Preferences.Save());
+        Assert.False(host.Engine.Web.Hosts.IsConfigured("time"));
+        host.Step();
+        host.Close();
+
+        Assert.Equal(1, host.Engine.Preferences.GetInt("a"));
+        var unusable = Assert.Single(messages, m => m.Condition.StartsWith("data folder unusable", StringComparison.Ordinal));
+        Assert.Equal(LogType.Error, unusable.Type);
+        Assert.Contains(configured, unusable.Condition, StringComparison.Ordinal);
+        Assert.DoesNotContain(messages, m => m.Type == LogType.Exception);
+        Assert.Equal("old content", File.ReadAllText(blocker));
+        Assert.Equal(["blocker"], Directory.GetFileSystemEntries(_folder.FullName).Select(Path.GetFileName));
     }
 }

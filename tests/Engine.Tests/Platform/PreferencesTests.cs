@@ -78,16 +78,28 @@ public sealed class PreferencesTests : IDisposable
         Assert.False(prefs.HasKey("k"));
     }
 
-    [Theory]
-    // Not JSON at all, a cut-off write, the wrong shape, a value of the wrong type, another format version.
-    [InlineData("\u0000\u0001garbage")]
-    [InlineData("{\"version\":1,\"entries\":{\"a\":{\"type\":\"int\",\"val")]
-    [InlineData("[1,2,3]")]
-    [InlineData("{\"version\":1,\"entries\":{\"a\":{\"type\":\"int\",\"value\":\"five\"}}}")]
-    [InlineData("{\"version\":99,\"entries\":{}}")]
-    public void A_corrupt_file_is_logged_kept_aside_and_replaced_by_an_empty_store(string content)
+    // Not JSON at all, a cut-off write, the wrong shape, a value of the wrong type, another format version,
+    // members of the wrong JSON kind, and bytes that are not UTF-8 in a name or in a text.
+    public static TheoryData<byte[]> UnreadableFiles => new()
     {
-        File.WriteAllText(PrefsPath, content);
+        Utf8("\u0000\u0001garbage"),
+        Utf8("{\"version\":1,\"entries\":{\"a\":{\"type\":\"int\",\"val"),
+        Utf8("[1,2,3]"),
+        Utf8("{\"version\":1,\"entries\":{\"a\":{\"type\":\"int\",\"value\":\"five\"}}}"),
+        Utf8("{\"version\":99,\"entries\":{}}"),
+        Utf8("{\"version\":\"1\",\"entries\":{}}"),
+        Utf8("{\"version\":1,\"entries\":{\"a\":{\"type\":5,\"value\":5}}}"),
+        Utf8("{\"version\":1,\"entries\":{\"a\":{\"type\":[\"int\"],\"value\":5}}}"),
+        Utf8("{\"version\":1,\"entries\":{\"a\":{\"type\":\"string\",\"value\":{}}}}"),
+        Spliced("{\"version\":1,\"entries\":{\"a", [0xFF], "\":{\"type\":\"int\",\"value\":5}}}"),
+        Spliced("{\"version\":1,\"entries\":{\"a\":{\"type\":\"string\",\"value\":\"x", [0xC3, 0x28], "\"}}}"),
+    };
+
+    [Theory]
+    [MemberData(nameof(UnreadableFiles))]
+    public void An_unreadable_file_is_logged_kept_aside_and_replaced_by_an_empty_store(byte[] content)
+    {
+        File.WriteAllBytes(PrefsPath, content);
 
         var prefs = Reopen();
 
@@ -96,13 +108,13 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(LogType.Error, error.Type);
         Assert.Contains("unreadable", error.Condition, StringComparison.Ordinal);
         var kept = Assert.Single(Directory.GetFiles(_t.DataFolder, Preferences.FileName + ".unreadable-*"));
-        Assert.Equal(content, File.ReadAllText(kept));
+        Assert.Equal(content, File.ReadAllBytes(kept));
 
         // The store works again, and saving does not touch the kept file.
         prefs.SetInt("a", 7);
         Assert.True(prefs.Save());
         Assert.Equal(7, Reopen().GetInt("a"));
-        Assert.Equal(content, File.ReadAllText(kept));
+        Assert.Equal(content, File.ReadAllBytes(kept));
     }
 
     [Fact]
@@ -130,6 +142,24 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void Temp_files_left_by_cut_short_writes_are_removed_at_load_and_others_are_not()
+    {
+        var prefs = _t.Engine.Preferences;
+        prefs.SetInt("a", 1);
+        Assert.True(prefs.Save());
+        string[] stale = [".prefs.json." + new string('0', 32) + ".tmp", ".prefs.json." + Guid.NewGuid().ToString("N") + ".tmp"];
+        string[] foreign = [".prefs.json.mine.tmp", ".other.json." + Guid.NewGuid().ToString("N") + ".tmp", "prefs.json.tmp"];
+        foreach (var name in stale.Concat(foreign))
+        {
+            File.WriteAllBytes(Path.Combine(_t.DataFolder, name), [1, 2]);
+        }
+
+        Assert.Equal(1, Reopen().GetInt("a"));
+
+        Assert.Equal(foreign.Append(Preferences.FileName).Order(), Directory.GetFiles(_t.DataFolder).Select(Path.GetFileName).Order());
+    }
+
+    [Fact]
     public void A_failed_save_is_reported_and_logged_not_claimed_as_success()
     {
         // A folder standing where the file should go makes every write fail.
@@ -141,4 +171,8 @@ public sealed class PreferencesTests : IDisposable
         Assert.False(prefs.Save());
         Assert.Contains(_t.Messages, m => m.Type == LogType.Error && m.Condition.Contains("not saved", StringComparison.Ordinal));
     }
+
+    private static byte[] Utf8(string text) => System.Text.Encoding.UTF8.GetBytes(text);
+
+    private static byte[] Spliced(string before, byte[] raw, string after) => [.. Utf8(before), .. raw, .. Utf8(after)];
 }

@@ -1,5 +1,4 @@
 using Engine.Randomness;
-
 namespace Engine.Tests.Randomness;
 
 public sealed class GameRandomTests

@@ -1,5 +1,4 @@
 using Engine.Scenes;
-
 namespace Engine.Tests.Support;
 
 /// <summary>Records every lifecycle callback it gets, with its name, into a shared journal.</summary>

@@ -1,5 +1,4 @@
 using Engine.Core;
-
 namespace Engine.Tests.Support;
 
 /// <summary>Keeps the shapes of the last frame drawn, and optionally notes each frame in a journal.</summary>

@@ -51,12 +51,29 @@ public sealed class WebHostsTests : IDisposable
         Assert.Empty(_t.Messages);
     }
 
-    [Fact]
-    public void A_broken_settings_file_is_logged_and_gives_no_hosts()
+    public static TheoryData<byte[]> BrokenFiles => new()
     {
-        File.WriteAllText(SettingsPath, "{ not json");
+        Utf8("{ not json"),
+        Spliced("{\"hosts\": {\"ti", [0xFF], "me\": \"https://time.example.org\"}}"),
+        Spliced("{\"hosts\": {\"time\": \"https://time.example.org\"}, \"note\": \"", [0xC3, 0x28], "\"}"),
+        Spliced("{\"hosts\": {\"time\": \"https://time.example.org\", \"country\": \"https://", [0xED, 0xA0, 0x80], ".org\"}}"),
+    };
+
+    [Theory]
+    [MemberData(nameof(BrokenFiles))]
+    public void A_broken_settings_file_is_refused_once_with_a_logged_error_and_gives_no_hosts(byte[] content)
+    {
+        File.WriteAllBytes(SettingsPath, content);
 
         Assert.False(_t.Engine.Web.Hosts.IsConfigured("time"));
-        Assert.Contains(_t.Messages, m => m.Type == LogType.Error && m.Condition.Contains("unreadable", StringComparison.Ordinal));
+        Assert.False(_t.Engine.Web.Hosts.IsConfigured("country"));
+
+        var error = Assert.Single(_t.Messages);
+        Assert.Equal(LogType.Error, error.Type);
+        Assert.Contains("unreadable", error.Condition, StringComparison.Ordinal);
     }
+
+    private static byte[] Utf8(string text) => System.Text.Encoding.UTF8.GetBytes(text);
+
+    private static byte[] Spliced(string before, byte[] raw, string after) => [.. Utf8(before), .. raw, .. Utf8(after)];
 }

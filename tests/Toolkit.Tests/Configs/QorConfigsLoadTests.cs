@@ -1,4 +1,5 @@
 using System.Text;
+using Qor;
 using Qor.Services.Configs;
 using Qor.Services.Logging;
 using Qor.Services.Prefs;
@@ -153,13 +154,19 @@ public sealed class QorConfigsLoadTests : IDisposable
         Assert.Equal("baked-1", QorDb.GetStr(QorDb.KEY_CONFIG_VER, null));
     }
 
-    [Theory]
-    [InlineData("""{"ConfigVer": "bad", "Speed": NaN}""", "field 'Speed'")]
-    [InlineData("""{"ConfigVer": "bad", "RerollsCount": "x"}""", "RerollsCount")]
-    [InlineData("""{"ConfigVer": "bad", """, "Unexpected end")]
-    public void A_broken_remote_document_is_logged_with_source_and_field_and_the_next_source_is_used(string remote, string field)
+    public static TheoryData<byte[], string> BrokenRemoteDocuments => new()
     {
-        File.WriteAllText(ServerPath, remote);
+        { Encoding.UTF8.GetBytes("""{"ConfigVer": "bad", "Speed": NaN}"""), "field 'Speed'" },
+        { Encoding.UTF8.GetBytes("""{"ConfigVer": "bad", "RerollsCount": "x"}"""), "RerollsCount" },
+        { Encoding.UTF8.GetBytes("""{"ConfigVer": "bad", """), "Unexpected end" },
+        { [.. Encoding.UTF8.GetBytes("""{"ConfigVer": "b"""), 0xFF, .. Encoding.UTF8.GetBytes("""ad"}""")], "Unable to translate bytes" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BrokenRemoteDocuments))]
+    public void A_broken_remote_document_is_logged_with_source_and_field_and_the_next_source_is_used(byte[] remote, string field)
+    {
+        File.WriteAllBytes(ServerPath, remote);
         File.WriteAllText(LocalPath, """{"ConfigVer": "local"}""");
         _env.Complete(_env.Run(() => _client.FetchAsync()));
 
@@ -169,6 +176,8 @@ public sealed class QorConfigsLoadTests : IDisposable
         var err = Assert.Single(_env.Entries, e => e.Lvl == EQorLogLvl.Err && e.Tag == Tag);
         Assert.Contains("[remote] config rejected: ", err.Exc!.Message);
         Assert.Contains(field, err.Exc.Message);
+        Assert.IsType<QorConfigException>(err.Exc);
+        Assert.Contains(field, err.Exc.InnerException!.Message);
         Assert.Equal("""{"ConfigVer": "local"}""", File.ReadAllText(LocalPath));
     }
 

@@ -1,4 +1,5 @@
 using System.Text;
+using Qor;
 using Qor.Services.Configs;
 namespace Toolkit.Tests.Configs;
 
@@ -59,6 +60,7 @@ public class QorConfigsParserTests
     {
         var e = ParseFails(json);
 
+        Assert.IsType<QorConfigException>(e);
         Assert.StartsWith("invalid config: ", e.Message);
         Assert.Contains(expected, e.Message);
     }

@@ -5,5 +5,5 @@ internal sealed class FakeDeviceLocale(string language, string? region) : IQorDe
 {
     public string Language => language;
 
-    public string Region => region ?? throw new Exception("no region");
+    public string Region => region ?? throw new InvalidOperationException("no region");
 }

@@ -1,3 +1,4 @@
+using Qor;
 using Qor.Services.Locale;
 using Qor.Services.Logging;
 using Qor.Services.Prefs;
@@ -73,7 +74,10 @@ public sealed class QorCountryFetcherTests : IDisposable
 
         var err = Assert.Single(_env.Entries, e => e.Lvl == EQorLogLvl.Err && e.Tag == Tag);
         if (message != null)
-            Assert.Equal(message, err.Exc!.Message);
+        {
+            Assert.IsType<QorFetchException>(err.Exc);
+            Assert.Equal(message, err.Exc.Message);
+        }
         Assert.Equal("at", QorDb.GetStr(QorDb.KEY_COUNTRY, null));
     }
 

@@ -1,3 +1,4 @@
+using Qor;
 using Qor.Services.Logging;
 using Qor.Services.Payments;
 using Qor.Services.Prefs;
@@ -23,9 +24,9 @@ public sealed class QorPaymentsManagerTests : IDisposable
     {
         var payments = Create(isProduction: true);
 
-        Assert.Equal("no provider", Assert.ThrowsAny<Exception>(() => payments.TryStartPayment("gems")).Message);
-        Assert.Equal("no provider", Assert.ThrowsAny<Exception>(() => payments.TryGetNonConsumablePurchasedFlag("gems", out _)).Message);
-        Assert.Equal("no provider is used", Assert.ThrowsAny<Exception>(() => payments.TryGetPrice("gems", out _, out _)).Message);
+        Assert.Equal("no provider", Assert.Throws<QorNoProviderException>(() => payments.TryStartPayment("gems")).Message);
+        Assert.Equal("no provider", Assert.Throws<QorNoProviderException>(() => payments.TryGetNonConsumablePurchasedFlag("gems", out _)).Message);
+        Assert.Equal("no provider is used", Assert.Throws<QorNoProviderException>(() => payments.TryGetPrice("gems", out _, out _)).Message);
         Assert.False(payments.TryGetProductIdToGrant(out var id));
         Assert.Null(id);
     }

@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using Qor;
 using Qor.Services.Saves;
 namespace Toolkit.Tests.Saves;
 
@@ -111,7 +112,7 @@ public sealed class SaveCorruptionTests : IDisposable
         var good = PlixSaveFormat.Encode(TestModel.Sample());
         for (var len = 0; len < good.Length; len++)
         {
-            Assert.Throws<InvalidDataException>(() => PlixSaveFormat.Decode<TestModel>(good.AsMemory(0, len)));
+            Assert.Throws<PlixSaveFormatException>(() => PlixSaveFormat.Decode<TestModel>(good.AsMemory(0, len)));
         }
     }
 
@@ -126,7 +127,7 @@ public sealed class SaveCorruptionTests : IDisposable
             random.NextBytes(payload);
             var bytes = PlixSaveFormat.Encode(new RawModel(payload));
             var ex = Record.Exception(() => PlixSaveFormat.Decode<TestModel>(bytes));
-            Assert.True(ex is null or InvalidDataException, ex?.ToString());
+            Assert.True(ex is null or PlixSaveFormatException, ex?.ToString());
         }
     }
 
@@ -142,6 +143,45 @@ public sealed class SaveCorruptionTests : IDisposable
         _dir.Saver.SaveMain(TestModel.Sample(attempts: 5));
         Assert.Equal(ELoadResult.MainLoaded, _dir.NewSaver().Load<TestModel>(out model, out _));
         Assert.Equal(5, model!.Game!.Loc!.Attempts);
+    }
+
+    [Fact]
+    public void Temp_files_of_writes_cut_short_are_removed_at_load_and_no_other_file_is()
+    {
+        _dir.Saver.SaveMain(TestModel.Sample(attempts: 4));
+        string[] stale = [".save.bdt." + Guid.NewGuid().ToString("N") + ".tmp", ".b_save.bdt." + Guid.NewGuid().ToString("N") + ".tmp"];
+        string[] foreign = ["save.bdt.tmp", ".save.bdt.notours.tmp", ".other.bdt." + Guid.NewGuid().ToString("N") + ".tmp"];
+        foreach (var name in stale.Concat(foreign))
+        {
+            File.WriteAllBytes(Path.Combine(_dir.Folder, name), [1, 2]);
+        }
+
+        Assert.Equal(ELoadResult.MainLoaded, _dir.NewSaver().Load<TestModel>(out var model, out _));
+
+        Assert.Equal(4, model!.Game!.Loc!.Attempts);
+        Assert.Equal(foreign.Append("save.bdt").Order(), Directory.GetFiles(_dir.Folder).Select(Path.GetFileName).Order());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_file_where_the_saves_folder_should_be_refuses_loads_and_saves_with_a_logged_reason(bool hadSaves)
+    {
+        File.WriteAllText(_dir.Folder, "not a folder");
+        _dir.Prefs.SetInt(PlixSaveLoad.PP_SAVE_FILE_CREATED, hadSaves ? 1 : 0);
+        var saver = _dir.NewSaver();
+
+        var result = saver.Load<TestModel>(out var model, out var log);
+        saver.SaveMain(TestModel.Sample());
+        saver.SaveBackup(TestModel.Sample());
+
+        Assert.Null(model);
+        Assert.Equal(hadSaves ? ELoadResult.MainFailedBackupFailed : ELoadResult.NoSaves, result);
+        Assert.Contains("folder unusable", log);
+        Assert.Contains(_dir.Errors, e => e.StartsWith("save main; fail: ", StringComparison.Ordinal));
+        Assert.Contains(_dir.Errors, e => e.StartsWith("save backup; fail: ", StringComparison.Ordinal));
+        Assert.Equal("not a folder", File.ReadAllText(_dir.Folder));
+        Assert.False(saver.IsSaveExist(null, null, PlixSaver.SAVE_FILE_NAME));
     }
 
     private sealed class ExtendedModel : IPlixSaveModel

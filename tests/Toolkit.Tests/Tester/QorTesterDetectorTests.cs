@@ -1,3 +1,4 @@
+using Qor;
 using Qor.Services.Logging;
 using Qor.Services.Prefs;
 using Qor.Services.Tester;
@@ -83,7 +84,8 @@ public sealed class QorTesterDetectorTests : IDisposable
         Assert.False(Fetch());
 
         var err = Assert.Single(_env.Entries, e => e.Lvl == EQorLogLvl.Err && e.Tag == Tag);
-        Assert.Equal(message, err.Exc!.Message);
+        Assert.IsType<QorFetchException>(err.Exc);
+        Assert.Equal(message, err.Exc.Message);
         Assert.Equal(-1, QorDb.GetInt(QorDb.KEY_TESTER, -99));
         Assert.True(_env.HasLine(Tag, "result: Unknown"));
     }

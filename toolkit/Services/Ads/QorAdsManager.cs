@@ -44,9 +44,9 @@ public sealed class QorAdsManager
 
     public bool IsIntLoaded => Int.IsLoaded();
 
-    private QorAdRvProvider Rv => _rvProvider ?? throw new Exception(NoProvider);
+    private QorAdRvProvider Rv => _rvProvider ?? throw QorErrors.General(NoProvider);
 
-    private QorAdIntProvider Int => _intProvider ?? throw new Exception(NoProvider);
+    private QorAdIntProvider Int => _intProvider ?? throw QorErrors.General(NoProvider);
 
     public bool TryPlayRv()
     {

@@ -21,7 +21,7 @@ public sealed class JsonAbstractConverter : JsonConverter
         var obj = JObject.Load(reader);
         var typeName = ReadText(obj.GetValue(fieldName, StringComparison.Ordinal));
         if (string.IsNullOrWhiteSpace(typeName))
-            throw new Exception("field '" + fieldName + "' is missing");
+            throw QorErrors.General("field '" + fieldName + "' is missing");
 
         foreach (var typeCase in objectType.GetCustomAttributes<QorJsonAbstractCaseAttribute>(false))
         {
@@ -33,7 +33,7 @@ public sealed class JsonAbstractConverter : JsonConverter
             return serializer.Deserialize(objReader, typeCase.Type);
         }
 
-        throw new Exception("type name '" + typeName + "' is not supported");
+        throw QorErrors.General("type name '" + typeName + "' is not supported");
     }
 
     public override bool CanConvert(Type objectType)

@@ -17,7 +17,7 @@ internal static class QorConfigValidator
         var visited = new HashSet<object>(ReferenceEqualityComparer.Instance);
         WalkObject(root, string.Empty, resolver, errors, visited);
         if (errors.Count > 0)
-            throw new Exception("invalid config: " + string.Join("; ", errors));
+            throw new QorConfigException("invalid config: " + string.Join("; ", errors));
     }
 
     private static void WalkObject(object obj, string path, IContractResolver resolver, List<string> errors, HashSet<object> visited)

@@ -8,8 +8,8 @@ public static class QorConfigsBaked<T>
     public static async Task<T> AsyncLoadBaked()
     {
         QorInternalLogger.Info(EQorLogTag.Configs, "[baked] start loading..");
-        var bytes = await QorTextResources.LoadAsync(QorConfigsPaths.BakedJsonResPath) ?? throw new Exception("no baked config");
-        var config = QorConfigsParser<T>.Parse(bytes) ?? throw new Exception("config is null");
+        var bytes = await QorTextResources.LoadAsync(QorConfigsPaths.BakedJsonResPath) ?? throw QorErrors.General("no baked config");
+        var config = QorConfigsParser<T>.Parse(bytes) ?? throw QorErrors.General("config is null");
         QorInternalLogger.Info(EQorLogTag.Configs, "[baked] loaded");
         return config;
     }

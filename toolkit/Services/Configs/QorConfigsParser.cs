@@ -11,6 +11,9 @@ namespace Qor.Services.Configs;
 public static class QorConfigsParser<T>
     where T : QorConfigBase
 {
+    // Bytes that are not UTF-8 fail the read instead of turning into replacement characters.
+    private static readonly UTF8Encoding _strictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
     /// <summary>Returns null for a document that is the JSON literal null (or has no content).</summary>
     public static T? Parse(byte[] jsonBytes)
     {
@@ -24,7 +27,7 @@ public static class QorConfigsParser<T>
         serializer.Converters.Add(new JsonLocKeyConverter());
 
         using var stream = new MemoryStream(jsonBytes, false);
-        using var streamReader = new StreamReader(stream, Encoding.UTF8, true);
+        using var streamReader = new StreamReader(stream, _strictUtf8, true);
         using var jsonReader = new JsonTextReader(streamReader);
         var config = serializer.Deserialize<T>(jsonReader);
         if (config != null)

@@ -122,7 +122,7 @@ public sealed class QorConfigsProviderRemote<T> : QorConfigsProvider<T>
         }
         catch (Exception e)
         {
-            throw new Exception(LogPrefix + "config rejected: " + e.Message, e);
+            throw new QorConfigException(LogPrefix + "config rejected: " + e.Message, e);
         }
 
         if (config == null)

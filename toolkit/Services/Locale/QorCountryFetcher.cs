@@ -1,6 +1,5 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
-using Qor.Services.Helpers;
 using Qor.Services.Logging;
 using Qor.Services.Platform;
 using Qor.Services.Prefs;
@@ -12,7 +11,7 @@ public static class QorCountryFetcher
     public const string UrlPath = "/v1/ip/country.json";
     internal const string HostName = "country";
 
-    private static bool _isFetching;
+    private static readonly QorTimedFetch _fetch = new(EQorLogTag.Country);
 
     public static string URL => QorPlatform.HostUrl(HostName) + UrlPath;
 
@@ -33,39 +32,9 @@ public static class QorCountryFetcher
         return country;
     }
 
-    public static async Task<string?> AsyncFetchImpl(float timeout, Action<float> cbProgress)
-    {
-        if (_isFetching)
-            throw new Exception("already fetching");
-
-        string? country = null;
-        var cts = QorPlatform.CancelAfter(timeout);
-        _isFetching = true;
-        try
-        {
-            country = QorDeviceLocale.Current.Region.ToLowerInvariant();
-            QorWebProgressEmulator.Launch(timeout, cts.Token, cbProgress);
-            country = await AsyncWebRequest(cts.Token);
-        }
-        catch (OperationCanceledException) when (cts.IsCancellationRequested)
-        {
-            QorInternalLogger.Warn(EQorLogTag.Country, "timeout");
-        }
-        catch (Exception e)
-        {
-            QorInternalLogger.Err(EQorLogTag.Country, e);
-        }
-        finally
-        {
-            // also after a failed region read, so a later fetch is not refused as "already fetching"
-            if (!cts.IsCancellationRequested)
-                cts.Cancel();
-            _isFetching = false;
-            cts.Dispose();
-        }
-
-        return country;
-    }
+    /// <summary>The endpoint's answer, or the device region when it fails or is late; none when the region cannot be read.</summary>
+    public static Task<string?> AsyncFetchImpl(float timeout, Action<float> cbProgress) =>
+        _fetch.Run(timeout, cbProgress, AsyncWebRequest, static () => QorDeviceLocale.Current.Region.ToLowerInvariant());
 
     /// <summary>One request; the code comes back in lower case, like the device-region fallback.</summary>
     public static async Task<string> AsyncWebRequest(CancellationToken token)
@@ -73,13 +42,13 @@ public static class QorCountryFetcher
         var resp = await QorPlatform.Get(URL, 0f, token);
         token.ThrowIfCancellationRequested();
         if (!resp.IsSuccess)
-            throw new Exception($"req result: {resp.Result}, error: {resp.Error}");
+            throw new QorFetchException($"req result: {resp.Result}, error: {resp.Error}");
         if (string.IsNullOrEmpty(resp.Text))
-            throw new Exception("raw resp null");
+            throw new QorFetchException("raw resp null");
 
         var response = JsonSerializer.Deserialize<Response>(resp.Text, _jsonOptions);
         if (response.Country == null)
-            throw new Exception("resp country null");
+            throw new QorFetchException("resp country null");
         return response.Country.ToLowerInvariant();
     }
 

@@ -19,7 +19,7 @@ public sealed class QorSystemDeviceLocale : IQorDeviceLocale
         {
             // a machine without locale settings reports the invariant culture, which names no region
             if (_culture.Name.Length == 0 || _culture.IsNeutralCulture)
-                throw new Exception("device region is not set");
+                throw new InvalidOperationException("device region is not set");
             return new RegionInfo(_culture.Name).TwoLetterISORegionName;
         }
     }

@@ -45,7 +45,7 @@ public static class QorLog
         {
             if (_reservedCustomLinks.Count == 0)
             {
-                throw new Exception("no reserved custom listeners");
+                throw QorErrors.General("no reserved custom listeners");
             }
 
             link = _reservedCustomLinks[^1];
@@ -147,7 +147,7 @@ public static class QorLog
     {
         try
         {
-            throw new Exception("[" + tag + "] " + msg);
+            throw QorErrors.General("[" + tag + "] " + msg);
         }
         catch (Exception exc)
         {

@@ -72,7 +72,7 @@ public sealed class QorPaymentsManager
     public bool TryGetPrice(string productId, out string? symbol, out double price)
     {
         if (_provider == null)
-            throw new Exception("no provider is used");
+            throw new QorNoProviderException("no provider is used");
 
         if (_productIdToPrice.TryGetValue(productId, out price))
         {
@@ -120,7 +120,7 @@ public sealed class QorPaymentsManager
 
     private QorPaymentsProvider CheckProviderExistence()
     {
-        return _provider ?? throw new Exception("no provider");
+        return _provider ?? throw new QorNoProviderException("no provider");
     }
 
     private void AddProductIdToGrant(string productId)

@@ -42,24 +42,24 @@ public static class PlixSaveFormat
         var span = bytes.Span;
         if (span.Length == 0)
         {
-            throw new InvalidDataException("save file is empty");
+            throw new PlixSaveFormatException("save file is empty");
         }
 
         if (span.Length < HeaderSize + HashSize || !span[..4].SequenceEqual(Magic))
         {
-            throw new InvalidDataException("not a save file");
+            throw new PlixSaveFormatException("not a save file");
         }
 
         var version = BinaryPrimitives.ReadUInt16LittleEndian(span[4..]);
         if (version > Version)
         {
-            throw new InvalidDataException($"save format {version} is newer than {Version}");
+            throw new PlixSaveFormatException($"save format {version} is newer than {Version}");
         }
 
         var length = BinaryPrimitives.ReadInt32LittleEndian(span[6..]);
         if (length < 0 || length != span.Length - HeaderSize - HashSize)
         {
-            throw new InvalidDataException($"save file is truncated or padded (payload {length}, file {span.Length})");
+            throw new PlixSaveFormatException($"save file is truncated or padded (payload {length}, file {span.Length})");
         }
 
         var payload = bytes.Slice(HeaderSize, length);
@@ -67,7 +67,7 @@ public static class PlixSaveFormat
         SHA256.HashData(payload.Span, hash);
         if (!hash.SequenceEqual(span.Slice(HeaderSize + length, HashSize)))
         {
-            throw new InvalidDataException("save file checksum mismatch");
+            throw new PlixSaveFormatException("save file checksum mismatch");
         }
 
         var reader = new PlixSaveReader(payload);
@@ -80,7 +80,7 @@ public static class PlixSaveFormat
         model.Read(reader);
         if (reader.Remaining != 0)
         {
-            throw new InvalidDataException($"{reader.Remaining} unread bytes after the model");
+            throw new PlixSaveFormatException($"{reader.Remaining} unread bytes after the model");
         }
 
         return model;

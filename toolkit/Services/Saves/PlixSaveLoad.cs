@@ -11,7 +11,7 @@ public sealed class PlixSaveLoad
     public const string PP_SAVE_FILE_CREATED = "SaveFileCreated";
     public const string SAVES_FOLDER_NAME = "saves";
     public const string BACKUP_PREFIX = "b_";
-    public const string KEPT_ASIDE_MARK = ".unreadable-";
+    public const string KEPT_ASIDE_MARK = KeepAside.Mark;
 
     private readonly string _baseDirPath;
     private readonly IQorPrefsStore _prefs;
@@ -21,6 +21,7 @@ public sealed class PlixSaveLoad
     private readonly HashSet<string> _toKeepAside = [];
     private string _currMainFilePath = "";
     private string _currBackupFilePath = "";
+    private string? _folderProblem;
 
     public PlixSaveLoad(string baseDirPath, IQorPrefsStore prefs, Action<string> logError)
     {
@@ -37,20 +38,20 @@ public sealed class PlixSaveLoad
 
     public bool ShouldAnySaveExist => _prefs.GetInt(PP_SAVE_FILE_CREATED, 0) == 1;
 
-    /// <summary>Points at a folder and file, creating the folder; names must be plain names, not paths.</summary>
+    /// <summary>Points at a folder and file, creating the folder; names must be plain names, not paths.
+    /// A folder that cannot be made is remembered: loads then find nothing and say why, saves fail.</summary>
     public void SetTarget(string? folderName, string? subFolderName, string fileName)
     {
         var dir = _baseDirPath + "/" + CheckName(folderName ?? SAVES_FOLDER_NAME, allowEmpty: true);
-        Directory.CreateDirectory(dir);
         if (subFolderName is not null)
         {
             dir = dir + "/" + CheckName(subFolderName, allowEmpty: true);
-            Directory.CreateDirectory(dir);
         }
 
         CheckName(fileName, allowEmpty: false);
         _currMainFilePath = dir + "/" + fileName;
         _currBackupFilePath = dir + "/" + BACKUP_PREFIX + fileName;
+        _folderProblem = TryCreateFolder(dir);
     }
 
     public bool IsMainExist() => File.Exists(_currMainFilePath);
@@ -68,6 +69,13 @@ public sealed class PlixSaveLoad
         // Only this target's marks are renewed; another target's pending copies stay pending.
         _toKeepAside.Remove(_currMainFilePath);
         _toKeepAside.Remove(_currBackupFilePath);
+        if (_folderProblem is not null)
+        {
+            log += "folder unusable: " + _folderProblem + "; ";
+        }
+
+        AtomicFile.RemoveStaleTemps(_currMainFilePath);
+        AtomicFile.RemoveStaleTemps(_currBackupFilePath);
         var isMain = IsMainExist();
         var isBackup = IsBackupExist();
 
@@ -213,24 +221,22 @@ public sealed class PlixSaveLoad
             return;
         }
 
-        var asidePath = FreeAsidePath(filePath);
-        File.Copy(filePath, asidePath, overwrite: false);
+        var asidePath = KeepAside.Copy(filePath);
         _toKeepAside.Remove(filePath);
         _logError("kept unreadable save aside: " + Path.GetFileName(filePath) + " -> " + Path.GetFileName(asidePath));
     }
 
-    private static string FreeAsidePath(string filePath)
+    private static string? TryCreateFolder(string dir)
     {
-#pragma warning disable RS0030 // a file stamp names the real moment the file was kept aside
-        var stem = filePath + KEPT_ASIDE_MARK + DateTime.UtcNow.ToString("yyyyMMdd-HHmmss");
-#pragma warning restore RS0030
-        var path = stem;
-        for (var n = 1; File.Exists(path); n++)
+        try
         {
-            path = stem + "-" + n;
+            Directory.CreateDirectory(dir);
+            return null;
         }
-
-        return path;
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return e.Message;
+        }
     }
 
     // An empty folder name leaves the file in the enclosing folder.

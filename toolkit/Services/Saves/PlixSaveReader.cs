@@ -5,7 +5,7 @@ namespace Qor.Services.Saves;
 
 /// <summary>
 /// Reads what <see cref="PlixSaveWriter"/> wrote. Every read is bounds-checked, so damaged bytes end in
-/// an <see cref="InvalidDataException"/>, never in a huge allocation or a wrong value out of range.
+/// an <see cref="PlixSaveFormatException"/>, never in a huge allocation or a wrong value out of range.
 /// </summary>
 public sealed class PlixSaveReader
 {
@@ -20,7 +20,7 @@ public sealed class PlixSaveReader
     {
         0 => false,
         1 => true,
-        var b => throw new InvalidDataException($"bad bool value {b} at {_pos - 1}"),
+        var b => throw new PlixSaveFormatException($"bad bool value {b} at {_pos - 1}"),
     };
 
     public byte ReadByte() => Take(1)[0];
@@ -43,7 +43,7 @@ public sealed class PlixSaveReader
 
         if (count < 0 || count > Remaining)
         {
-            throw new InvalidDataException($"bad text length {count} at {_pos - 4}");
+            throw new PlixSaveFormatException($"bad text length {count} at {_pos - 4}");
         }
 
         try
@@ -52,7 +52,7 @@ public sealed class PlixSaveReader
         }
         catch (DecoderFallbackException e)
         {
-            throw new InvalidDataException("bad text bytes", e);
+            throw new PlixSaveFormatException("bad text bytes", e);
         }
     }
 
@@ -65,7 +65,7 @@ public sealed class PlixSaveReader
         var count = ReadInt();
         if (count < 0 || (long)count * Math.Max(minElementSize, 1) > Remaining)
         {
-            throw new InvalidDataException($"bad element count {count} at {_pos - 4}");
+            throw new PlixSaveFormatException($"bad element count {count} at {_pos - 4}");
         }
 
         return count;
@@ -75,7 +75,7 @@ public sealed class PlixSaveReader
     {
         if (count > Remaining)
         {
-            throw new InvalidDataException($"save data ends early at {_pos} (needs {count} more bytes)");
+            throw new PlixSaveFormatException($"save data ends early at {_pos} (needs {count} more bytes)");
         }
 
         var span = _data.Span.Slice(_pos, count);

@@ -1,4 +1,3 @@
-using Qor.Services.Helpers;
 using Qor.Services.Logging;
 using Qor.Services.Platform;
 using Qor.Services.Prefs;
@@ -10,7 +9,7 @@ public static class QorTesterDetector
     public const string UrlPath = "/check_tester";
     internal const string HostName = "tester";
 
-    private static bool _isFetching;
+    private static readonly QorTimedFetch _fetch = new(EQorLogTag.TesterDetector);
 
     public static string URL => QorPlatform.HostUrl(HostName) + UrlPath;
 
@@ -37,37 +36,9 @@ public static class QorTesterDetector
         return status == EQorTesterStatus.Tester;
     }
 
-    public static async Task<EQorTesterStatus> AsyncFetchImpl(float timeout, Action<float> cbProgress)
-    {
-        if (_isFetching)
-            throw new Exception("already fetching");
-
-        var status = EQorTesterStatus.Unknown;
-        var cts = QorPlatform.CancelAfter(timeout);
-        _isFetching = true;
-        try
-        {
-            QorWebProgressEmulator.Launch(timeout, cts.Token, cbProgress);
-            status = await AsyncWebRequest(cts.Token);
-        }
-        catch (OperationCanceledException) when (cts.IsCancellationRequested)
-        {
-            QorInternalLogger.Warn(EQorLogTag.TesterDetector, "timeout");
-        }
-        catch (Exception e)
-        {
-            QorInternalLogger.Err(EQorLogTag.TesterDetector, e);
-        }
-        finally
-        {
-            if (!cts.IsCancellationRequested)
-                cts.Cancel();
-            _isFetching = false;
-            cts.Dispose();
-        }
-
-        return status;
-    }
+    /// <summary>The endpoint's answer, or <see cref="EQorTesterStatus.Unknown"/> when it fails or is late.</summary>
+    public static Task<EQorTesterStatus> AsyncFetchImpl(float timeout, Action<float> cbProgress) =>
+        _fetch.Run(timeout, cbProgress, AsyncWebRequest, static () => EQorTesterStatus.Unknown);
 
     public static async Task<EQorTesterStatus> AsyncWebRequest(CancellationToken cancelToken)
     {
@@ -75,13 +46,13 @@ public static class QorTesterDetector
         var body = "{\"hash256\": \"" + hash + "\"}";
         var resp = await QorPlatform.Post(URL, body, "application/json", 0f, cancelToken);
         if (!resp.IsSuccess)
-            throw new Exception($"req result: {resp.Result}, error: {resp.Error}");
+            throw new QorFetchException($"req result: {resp.Result}, error: {resp.Error}");
 
         return resp.Text switch
         {
             "0" => EQorTesterStatus.User,
             "1" => EQorTesterStatus.Tester,
-            _ => throw new Exception("resp parse error: " + resp.Text),
+            _ => throw new QorFetchException("resp parse error: " + resp.Text),
         };
     }
 }

@@ -18,6 +18,7 @@ public sealed class QorNetTimeHandler
     private readonly TimeProvider _clock;
     private DateTime? _lastOnlineDeviceUtcTime;
     private TimeSpan? _deviceToNetDelta;
+    private readonly QorTimedFetch _fetch = new(EQorLogTag.Time);
     private bool _isFetching;
 
     public QorNetTimeHandler(bool useDeviceTimeAsNet, TimeProvider clock)
@@ -92,14 +93,11 @@ public sealed class QorNetTimeHandler
         DateTime netTime;
         while (true)
         {
-            try
+            // The request keeps its own time-out; a failure is logged by the fetch and retried here.
+            if (await _fetch.Run<DateTime?>(0f, null, static async _ => await AsyncWebRequest(), static () => null) is { } fetched)
             {
-                netTime = await AsyncWebRequest();
+                netTime = fetched;
                 break;
-            }
-            catch (Exception e)
-            {
-                QorInternalLogger.Err(EQorLogTag.Time, e);
             }
 
             attempt++;
@@ -118,13 +116,13 @@ public sealed class QorNetTimeHandler
     {
         var resp = await QorPlatform.Get(URL, FETCH_TIMEOUT, CancellationToken.None);
         if (!resp.IsSuccess)
-            throw new Exception($"req result: {resp.Result}, error: {resp.Error}");
+            throw QorErrors.General($"req result: {resp.Result}, error: {resp.Error}");
         if (string.IsNullOrWhiteSpace(resp.Text))
-            throw new Exception("raw resp is empty");
+            throw QorErrors.General("raw resp is empty");
 
-        var webResp = JsonSerializer.Deserialize<WebResp>(resp.Text) ?? throw new Exception("resp is null");
+        var webResp = JsonSerializer.Deserialize<WebResp>(resp.Text) ?? throw QorErrors.General("resp is null");
         if (webResp.UnixSeconds == 0)
-            throw new Exception("unix secs is 0");
+            throw QorErrors.General("unix secs is 0");
         return DateTime.UnixEpoch.AddSeconds(webResp.UnixSeconds);
     }
 

@@ -1,5 +1,6 @@
 #pragma warning disable CS0169 // fixture systems declare fields only for the orderer to read
 using System.Globalization;
+using Plix;
 using Plix.Core.Ordering;
 using Plix.Pools;
 using static Ecs.Tests.Core.Ordering.OrderHelper;
@@ -112,7 +113,7 @@ public class BandTests
     [Fact]
     public void Before_all_priority_that_would_wrap_into_the_after_all_bands_is_refused()
     {
-        var ex = Assert.Throws<Exception>(() => Order(typeof(BadPriority.Max), typeof(BadPriority.Other)));
+        var ex = Assert.Throws<PlixOrderingException>(() => Order(typeof(BadPriority.Max), typeof(BadPriority.Other)));
         Assert.Equal("priority must be < 2147483647", ex.Message);
     }
 
