@@ -4,7 +4,6 @@ using Toolkit.Tests.Support;
 
 namespace Toolkit.Tests.Ads;
 
-[Collection(QorStaticsCollection.Name)]
 public sealed class QorAdsManagerTests : IDisposable
 {
     private const string Tag = "qor-Ads";

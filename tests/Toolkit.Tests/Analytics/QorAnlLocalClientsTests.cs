@@ -7,7 +7,6 @@ using Toolkit.Tests.Support;
 
 namespace Toolkit.Tests.Analytics;
 
-[Collection(QorStaticsCollection.Name)]
 public sealed class QorAnlLocalClientsTests : IDisposable
 {
     private readonly QorTestEnv _env = new();

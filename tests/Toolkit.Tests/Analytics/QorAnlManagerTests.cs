@@ -9,7 +9,6 @@ using Toolkit.Tests.Support;
 
 namespace Toolkit.Tests.Analytics;
 
-[Collection(QorStaticsCollection.Name)]
 public sealed class QorAnlManagerTests : IDisposable
 {
     private readonly QorTestEnv _env = new();
@@ -221,7 +220,12 @@ public sealed class QorAnlManagerTests : IDisposable
         _env.Invoke(() => _manager.Init(settings, time));
     }
 
-    private QorTimeManager CreateTime() => _env.On(() => new QorTimeManager(true));
+    private QorTimeManager CreateTime() => _env.On(() =>
+    {
+        var time = new QorTimeManager(true);
+        time.Start();
+        return time;
+    });
 
     private static QorAnlSettings Settings(string? prevGameVer = "1.1", string? prevConfigVer = "c2", bool isSavesLost = false,
         bool isTester = false, bool isDummyOn = false, bool isProduction = true, int threshold = 120, int interval = 5,

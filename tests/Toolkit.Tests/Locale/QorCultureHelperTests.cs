@@ -4,7 +4,6 @@ using Toolkit.Tests.Support;
 
 namespace Toolkit.Tests.Locale;
 
-[Collection(QorStaticsCollection.Name)]
 public sealed class QorCultureHelperTests : IDisposable
 {
     private readonly QorTestEnv _env = new();

@@ -5,7 +5,6 @@ using Toolkit.Tests.Support;
 
 namespace Toolkit.Tests.Locale;
 
-[Collection(QorStaticsCollection.Name)]
 public sealed class QorLangHelperTests : IDisposable
 {
     private const string Tag = "qor-Lang";

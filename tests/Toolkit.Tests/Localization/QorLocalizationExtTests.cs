@@ -5,7 +5,6 @@ using Toolkit.Tests.Support;
 
 namespace Toolkit.Tests.Localization;
 
-[Collection(QorStaticsCollection.Name)]
 public sealed class QorLocalizationExtTests : IDisposable
 {
     private const string Tag = "qor-Localization";

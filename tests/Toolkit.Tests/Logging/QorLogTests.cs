@@ -12,7 +12,6 @@ public enum OtherTag
     Alpha = 0,
 }
 
-[Collection(QorStaticsCollection.Name)]
 public sealed class QorLogTests
 {
     [Fact]

@@ -4,7 +4,6 @@ using Toolkit.Tests.Logging;
 
 namespace Toolkit.Tests.Saves;
 
-[Collection(QorStaticsCollection.Name)]
 public sealed class QorSavesManagerTests : IDisposable
 {
     private readonly SaveDir _dir = new();

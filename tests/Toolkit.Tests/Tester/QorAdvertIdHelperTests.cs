@@ -4,7 +4,6 @@ using Toolkit.Tests.Support;
 
 namespace Toolkit.Tests.Tester;
 
-[Collection(QorStaticsCollection.Name)]
 public sealed class QorAdvertIdHelperTests : IDisposable
 {
     private readonly QorTestEnv _env = new();
@@ -28,7 +27,7 @@ public sealed class QorAdvertIdHelperTests : IDisposable
     public void Installations_get_different_ids()
     {
         var first = QorAdvertIdHelper.Get();
-        QorDb.ResetForTests(new QorMemoryPrefsStore());
+        _env.Runtime.Prefs = new QorMemoryPrefsStore(); // another installation
 
         Assert.NotEqual(first, QorAdvertIdHelper.Get());
     }

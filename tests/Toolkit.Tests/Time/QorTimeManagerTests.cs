@@ -7,18 +7,18 @@ using static Toolkit.Tests.Support.LocalHttpServer;
 
 namespace Toolkit.Tests.Time;
 
-[Collection(QorStaticsCollection.Name)]
 public sealed class QorTimeManagerTests : IDisposable
 {
     private const string Tag = "qor-Time";
 
-    private readonly QorTestEnv _env = new();
     private readonly ManualClock _clock = new();
+    private readonly QorTestEnv _env;
     private LocalHttpServer? _server;
     private long _netUnixSecs;
 
     public QorTimeManagerTests()
     {
+        _env = new QorTestEnv(_clock);
         _netUnixSecs = _clock.GetUtcNow().ToUnixTimeSeconds() + 100;
     }
 
@@ -305,7 +305,11 @@ public sealed class QorTimeManagerTests : IDisposable
     private QorTimeManager Create(bool useDeviceTimeAsNet = false)
     {
         QorTimeManager? manager = null;
-        _env.Invoke(() => manager = new QorTimeManager(useDeviceTimeAsNet, _clock));
+        _env.Invoke(() =>
+        {
+            manager = new QorTimeManager(useDeviceTimeAsNet);
+            manager.Start();
+        });
         return manager!;
     }
 

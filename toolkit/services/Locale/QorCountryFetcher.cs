@@ -12,8 +12,6 @@ public static class QorCountryFetcher
     public const string UrlPath = "/v1/ip/country.json";
     internal const string HostName = "country";
 
-    private static bool _isFetching;
-
     public static string URL => QorPlatform.HostUrl(HostName) + UrlPath;
 
     public static async Task<string?> AsyncFetch(float timeout, Action<float> cbProgress)
@@ -35,12 +33,13 @@ public static class QorCountryFetcher
 
     public static async Task<string?> AsyncFetchImpl(float timeout, Action<float> cbProgress)
     {
-        if (_isFetching)
+        var runtime = QorRuntime.Current;
+        if (runtime.IsCountryFetching)
             throw new Exception("already fetching");
 
         string? country = null;
         var cts = QorPlatform.CancelAfter(timeout);
-        _isFetching = true;
+        runtime.IsCountryFetching = true;
         try
         {
             country = QorDeviceLocale.Current.Region.ToLowerInvariant();
@@ -60,7 +59,7 @@ public static class QorCountryFetcher
             // also after a failed region read, so a later fetch is not refused as "already fetching"
             if (!cts.IsCancellationRequested)
                 cts.Cancel();
-            _isFetching = false;
+            runtime.IsCountryFetching = false;
             cts.Dispose();
         }
 

@@ -11,8 +11,6 @@ public static class QorTesterDetector
     public const string UrlPath = "/check_tester";
     internal const string HostName = "tester";
 
-    private static bool _isFetching;
-
     public static string URL => QorPlatform.HostUrl(HostName) + UrlPath;
 
     public static async Task<bool> AsyncFetch(bool isForceTester, float timeout, Action<float> cbProgress)
@@ -40,12 +38,13 @@ public static class QorTesterDetector
 
     public static async Task<EQorTesterStatus> AsyncFetchImpl(float timeout, Action<float> cbProgress)
     {
-        if (_isFetching)
+        var runtime = QorRuntime.Current;
+        if (runtime.IsTesterFetching)
             throw new Exception("already fetching");
 
         var status = EQorTesterStatus.Unknown;
         var cts = QorPlatform.CancelAfter(timeout);
-        _isFetching = true;
+        runtime.IsTesterFetching = true;
         try
         {
             QorWebProgressEmulator.Launch(timeout, cts.Token, cbProgress);
@@ -63,7 +62,7 @@ public static class QorTesterDetector
         {
             if (!cts.IsCancellationRequested)
                 cts.Cancel();
-            _isFetching = false;
+            runtime.IsTesterFetching = false;
             cts.Dispose();
         }
 

@@ -77,17 +77,44 @@ public class PlixReflectionTests
     [Fact]
     public void Game_type_with_a_base_is_created_from_the_first_direct_subclass_only()
     {
-        Assert.IsType<FirstDirect>(InstantiateGameTypeWithBaseType<GameRoot>());
+        Assert.IsType<FirstDirect>(InstantiateGameTypeWithBaseType<GameRoot>(Program, EnginePrefix));
         // The framework's own modules are skipped, so a filter class of ours is only a grandchild.
-        Assert.Null(InstantiateGameTypeWithBaseType<PlixFilter>());
+        Assert.Null(InstantiateGameTypeWithBaseType<PlixFilter>(Program, EnginePrefix));
     }
 
     [Fact]
     public void Game_type_whose_constructor_fails_passes_its_own_exception_on()
     {
-        var ex = Assert.Throws<InvalidOperationException>(InstantiateGameTypeWithBaseType<FailingRoot>);
+        var ex = Assert.Throws<InvalidOperationException>(() => InstantiateGameTypeWithBaseType<FailingRoot>(Program, EnginePrefix));
         Assert.Equal("cannot construct", ex.Message);
     }
+
+    [Fact]
+    public void Only_the_given_modules_are_searched_and_those_named_like_the_engine_are_skipped()
+    {
+        Assert.Null(InstantiateGameTypeWithBaseType<GameRoot>([typeof(PlixFilter).Assembly], EnginePrefix));
+        Assert.Null(InstantiateGameTypeWithBaseType<GameRoot>(Program, "Ecs.Tests"));
+        Assert.Contains(typeof(FirstDirect), EnumerateGameTypes(Program, EnginePrefix));
+    }
+
+    [Fact]
+    public void The_host_registered_modules_are_the_ones_searched_without_naming_them()
+    {
+        RegisterProgramModules(EnginePrefix, Program);
+
+        Assert.IsType<FirstDirect>(InstantiateGameTypeWithBaseType<GameRoot>());
+    }
+
+    [Fact]
+    public void An_empty_engine_prefix_is_refused_since_it_would_skip_every_module()
+    {
+        Assert.Throws<ArgumentException>(() => EnumerateGameTypes(Program, ""));
+    }
+
+    private const string EnginePrefix = "Engine";
+
+    // The test's own module after the framework's, as a host would list them.
+    private static readonly System.Reflection.Assembly[] Program = [typeof(PlixFilter).Assembly, typeof(PlixReflectionTests).Assembly];
 
     public static class Fixture
     {
