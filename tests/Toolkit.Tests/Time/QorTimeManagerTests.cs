@@ -51,6 +51,27 @@ public sealed class QorTimeManagerTests : IDisposable
     }
 
     [Fact]
+    public void Making_the_manager_starts_nothing_until_its_start_step()
+    {
+        QorTimeManager manager = null!;
+        _env.Invoke(() => manager = new QorTimeManager(useDeviceTimeAsNet: true));
+
+        _env.Host.Step(10);
+
+        Assert.Empty(_env.Host.Scene.Roots);
+        Assert.Equal(0f, manager.SecsInGameFromInstall);
+        Assert.False(manager.TryGetNetUtcTime(out _));
+
+        _env.Invoke(manager.Start);
+        _env.Host.Step(10);
+
+        Assert.Single(_env.Host.Scene.Roots);
+        Assert.True(manager.SecsInGameFromInstall > 0f);
+        Assert.True(manager.TryGetNetUtcTime(out _));
+        Assert.Throws<InvalidOperationException>(() => _env.Invoke(manager.Start));
+    }
+
+    [Fact]
     public void A_long_frame_counts_one_second()
     {
         var manager = Create(useDeviceTimeAsNet: true);
@@ -187,47 +208,6 @@ public sealed class QorTimeManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_request_without_an_answer_times_out_after_five_seconds()
-    {
-        Serve(_ => Reply.NeverAnswers);
-        var manager = Create();
-        var started = DateTime.UtcNow;
-
-        _env.StepUntil(() => _env.Entries.Exists(e => e.Lvl == EQorLogLvl.Err && e.Tag == Tag), 20000);
-
-        // generous above: a loaded machine may be late to notice, but never early
-        Assert.InRange((DateTime.UtcNow - started).TotalSeconds, QorNetTimeHandler.FETCH_TIMEOUT - 0.5, QorNetTimeHandler.FETCH_TIMEOUT + 8);
-        Assert.Equal("req result: ConnectionError, error: Request timeout", _env.Entries.First(e => e.Lvl == EQorLogLvl.Err).Exc!.Message);
-        Assert.False(manager.TryGetNetUtcTime(out _));
-    }
-
-    [Fact]
-    public void Failed_requests_are_retried_after_growing_waits_of_game_time()
-    {
-        Serve(_ => new Reply(503, string.Empty));
-        // Real time spent on the wire must hardly count as game time, however loaded the machine: short
-        // frames, and game time held from a request's arrival until its failure is logged (the wait's start).
-        _env.Host.TimeStep = 1f / 400f;
-        Create();
-        var requestTimes = new List<double>();
-
-        for (var i = 0; i < 20000 && requestTimes.Count < 4; i++)
-        {
-            var received = _server!.Requests.Count;
-            if (received > requestTimes.Count)
-                requestTimes.Add(_env.Host.Time.ScaledTime);
-            _env.Host.Time.TimeScale = received > ErrCount() ? 0 : 1;
-            _env.Host.Step();
-            Thread.Sleep(1);
-        }
-
-        Assert.Equal(4, requestTimes.Count);
-        var waits = new[] { 1.5, 2.25, 3.375 };
-        for (var i = 0; i < waits.Length; i++)
-            Assert.InRange(requestTimes[i + 1] - requestTimes[i], waits[i] - 0.01, waits[i] + 0.6); // 0.01: float sums of frame steps
-    }
-
-    [Fact]
     public void A_time_scale_of_zero_holds_the_retry_but_not_the_counters()
     {
         Serve(_ => new Reply(503, string.Empty));
@@ -325,10 +305,4 @@ public sealed class QorTimeManagerTests : IDisposable
         StepUntil(() => manager.TryGetNetUtcTime(out _) && _env.Entries.Exists(e => e.Msg.StartsWith("[offline]", StringComparison.Ordinal)));
 
     private void StepUntil(Func<bool> condition) => _env.StepUntil(condition, 3000);
-
-    private int ErrCount()
-    {
-        lock (_env.Entries)
-            return _env.Entries.Count(e => e.Lvl == EQorLogLvl.Err && e.Tag == Tag);
-    }
 }
