@@ -93,7 +93,7 @@ public class PlixReflectionTests
     public void Only_the_given_modules_are_searched_and_those_named_like_the_engine_are_skipped()
     {
         Assert.Null(InstantiateGameTypeWithBaseType<GameRoot>([typeof(PlixFilter).Assembly], EnginePrefix));
-        Assert.Null(InstantiateGameTypeWithBaseType<GameRoot>(_program, "Ecs.Tests"));
+        Assert.Null(InstantiateGameTypeWithBaseType<GameRoot>(_program, typeof(PlixReflectionTests).Assembly.GetName().Name!));
         Assert.Contains(typeof(FirstDirect), EnumerateGameTypes(_program, EnginePrefix));
     }
 
@@ -111,7 +111,8 @@ public class PlixReflectionTests
         Assert.Throws<ArgumentException>(() => EnumerateGameTypes(_program, ""));
     }
 
-    private const string EnginePrefix = "Engine";
+    // no module of this test run bears it
+    private const string EnginePrefix = "TestEngineModule";
 
     // The test's own module after the framework's, as a host would list them.
     private static readonly System.Reflection.Assembly[] _program = [typeof(PlixFilter).Assembly, typeof(PlixReflectionTests).Assembly];
