@@ -11,6 +11,7 @@ public static class WindowHost
     public static int Run(HostOptions options)
     {
         var engine = CreateEngine(options);
+        using var runtime = ProgramRuntime.Start(engine);
         var renderer = new RaylibRenderer();
         using var signals = new TerminationSignals();
         if (!RaylibWindow.TryOpen(DefaultWidth, DefaultHeight, Title, renderer, signals, out var window, out var whyNot))

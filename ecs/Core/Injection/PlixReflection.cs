@@ -24,6 +24,9 @@ public static class PlixReflection
     private const BindingFlags DeclaredInstanceFields =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
+    // Set once by the host at start: the program's own modules, read by every later search.
+    private static (string EnginePrefix, Assembly[] Modules)? _program;
+
     private static readonly (Type Definition, EKind Kind)[] _viewKinds =
     [
         (typeof(IPlixSignalRead<>), EKind.SignalRead),
@@ -96,40 +99,38 @@ public static class PlixReflection
         }
     }
 
-    /// <summary>Every type of the program's modules, skipping the engine's, the standard library's and the framework's.</summary>
+    /// <summary>
+    /// Names the modules that make up the program, in load order, and the prefix of the engine's own module
+    /// names. The host calls it once at start; nothing else is ever searched, so a test's or a tool's module
+    /// never counts as one of the game's.
+    /// </summary>
+    public static void RegisterProgramModules(string engineModulePrefix, params Assembly[] modules)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(engineModulePrefix);
+        _program = (engineModulePrefix, [.. modules]);
+    }
+
+    /// <summary>Every type of the registered program modules, skipping the engine's, the standard library's and the framework's.</summary>
     public static IEnumerable<Type> EnumerateGameTypes()
     {
-        foreach (var assembly in AppDomain.CurrentDomain.GetAssemblies())
-        {
-            var name = assembly.FullName ?? string.Empty;
-            if (name.StartsWith("Engine", StringComparison.Ordinal)
-                || name.StartsWith("System", StringComparison.Ordinal)
-                || name.StartsWith("Plix", StringComparison.Ordinal))
-            {
-                continue;
-            }
-
-            foreach (var type in assembly.GetTypes())
-            {
-                yield return type;
-            }
-        }
+        var (prefix, modules) = _program ?? throw new InvalidOperationException("the host has registered no program modules");
+        return EnumerateGameTypes(modules, prefix);
     }
 
-    /// <summary>An instance of the first game type whose base class is exactly T, or null.</summary>
-    public static T? InstantiateGameTypeWithBaseType<T>()
-        where T : class
+    /// <summary>Every type of <paramref name="modules"/>, in order, skipping the engine's, the standard library's and the framework's.</summary>
+    public static IEnumerable<Type> EnumerateGameTypes(IEnumerable<Assembly> modules, string engineModulePrefix)
     {
-        foreach (var type in EnumerateGameTypes())
-        {
-            if (type.BaseType == typeof(T))
-            {
-                return (T)PlixConstruct.New(type);
-            }
-        }
-
-        return null;
+        ArgumentException.ThrowIfNullOrEmpty(engineModulePrefix);
+        return EnumerateGameTypesOf(modules, engineModulePrefix);
     }
+
+    /// <summary>An instance of the first game type of the registered program modules whose base class is exactly T, or null.</summary>
+    public static T? InstantiateGameTypeWithBaseType<T>()
+        where T : class => InstantiateFirstWithBaseType<T>(EnumerateGameTypes());
+
+    /// <summary>An instance of the first game type of <paramref name="modules"/> whose base class is exactly T, or null.</summary>
+    public static T? InstantiateGameTypeWithBaseType<T>(IEnumerable<Assembly> modules, string engineModulePrefix)
+        where T : class => InstantiateFirstWithBaseType<T>(EnumerateGameTypes(modules, engineModulePrefix));
 
     /// <summary>The classes of the walk: the type and its bases, up to the first outside our namespaces.</summary>
     internal static IEnumerable<Type> EnumerateChain(Type type)
@@ -170,6 +171,39 @@ public static class PlixReflection
                 }
             }
         }
+    }
+
+    private static IEnumerable<Type> EnumerateGameTypesOf(IEnumerable<Assembly> modules, string engineModulePrefix)
+    {
+        foreach (var assembly in modules)
+        {
+            var name = assembly.FullName ?? string.Empty;
+            if (name.StartsWith(engineModulePrefix, StringComparison.Ordinal)
+                || name.StartsWith("System", StringComparison.Ordinal)
+                || name.StartsWith("Plix", StringComparison.Ordinal))
+            {
+                continue;
+            }
+
+            foreach (var type in assembly.GetTypes())
+            {
+                yield return type;
+            }
+        }
+    }
+
+    private static T? InstantiateFirstWithBaseType<T>(IEnumerable<Type> types)
+        where T : class
+    {
+        foreach (var type in types)
+        {
+            if (type.BaseType == typeof(T))
+            {
+                return (T)PlixConstruct.New(type);
+            }
+        }
+
+        return null;
     }
 
     private static IEnumerable<FieldInfo> DeclaredFields(Type type)

@@ -1,6 +1,6 @@
-using System.Reflection;
 using System.Text.Json;
 using Qor.Services.Configs;
+using Qor.Services.Platform;
 using Qor.Services.Prefs;
 namespace Game.Tests.Content;
 
@@ -11,17 +11,12 @@ public sealed class BakedGameConfigTests : IDisposable
     private const int MaxBuffLvls = 3;
     private const int EmptyFamilyBuffType = 16;
 
-    public BakedGameConfigTests()
-    {
-        // the game's assembly is loaded, as it is once the game's start-up runs; nothing registers it
-        Assembly.Load(new AssemblyName("Game"));
-        QorDb.Store = new QorMemoryPrefsStore();
-    }
+    private readonly QorRuntime _runtime = new QorRuntime().Enter();
 
-    public void Dispose()
-    {
-        QorDb.Store = new QorMemoryPrefsStore();
-    }
+    // the game's module, registered as the host registers it
+    public BakedGameConfigTests() => _runtime.RegisterModule(GameModule.Assembly);
+
+    public void Dispose() => _runtime.Dispose();
 
     [Fact]
     public async Task The_loader_finds_the_built_in_configuration_in_the_game_assembly_and_reads_it()

@@ -3,7 +3,6 @@ using Qor.Services.Logging;
 using Toolkit.Tests.Support;
 namespace Toolkit.Tests.Ads;
 
-[Collection(QorStaticsCollection.Name)]
 public sealed class QorAdsManagerTests : IDisposable
 {
     private const string Tag = "qor-Ads";

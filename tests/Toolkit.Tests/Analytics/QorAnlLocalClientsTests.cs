@@ -6,7 +6,6 @@ using Qor.Services.Prefs;
 using Toolkit.Tests.Support;
 namespace Toolkit.Tests.Analytics;
 
-[Collection(QorStaticsCollection.Name)]
 public sealed class QorAnlLocalClientsTests : IDisposable
 {
     private readonly QorTestEnv _env = new();

@@ -8,7 +8,6 @@ using Qor.Services.Time;
 using Toolkit.Tests.Support;
 namespace Toolkit.Tests.Analytics;
 
-[Collection(QorStaticsCollection.Name)]
 public sealed class QorAnlManagerTests : IDisposable
 {
     private readonly QorTestEnv _env = new();
@@ -56,12 +55,15 @@ public sealed class QorAnlManagerTests : IDisposable
     [Fact]
     public void A_tester_is_marked_on_every_provider_and_the_dummy_comes_first()
     {
+        // What the dummy had logged by the time the production provider got each call.
+        var dummyLinesBefore = new Dictionary<string, List<string>>();
+        _manager.Prod.OnCall = line => dummyLinesBefore.TryAdd(line, _env.Entries.Where(e => e.Msg.StartsWith("[dummy] ", StringComparison.Ordinal)).Select(e => e.Msg).ToList());
+
         Init(Settings(isTester: true, isDummyOn: true));
 
-        Assert.Contains("tester True", _manager.Prod.Calls);
-        Assert.Contains(_env.Entries, e => e.Tag == "qor-Analytics" && e.Msg == "[dummy] is tester: True");
-        var dummyLaunch = _env.Entries.FindIndex(e => e.Msg.StartsWith("[dummy] event: qor_game\naction: launch\n", StringComparison.Ordinal));
-        Assert.True(dummyLaunch >= 0);
+        Assert.Contains("[dummy] is tester: True", dummyLinesBefore["tester True"]);
+        var launch = Assert.Single(dummyLinesBefore, c => c.Key.StartsWith("event qor_game(action=launch", StringComparison.Ordinal));
+        Assert.Contains(launch.Value, m => m.StartsWith("[dummy] event: qor_game\naction: launch\n", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -220,7 +222,12 @@ public sealed class QorAnlManagerTests : IDisposable
         _env.Invoke(() => _manager.Init(settings, time));
     }
 
-    private QorTimeManager CreateTime() => _env.On(() => new QorTimeManager(true));
+    private QorTimeManager CreateTime() => _env.On(() =>
+    {
+        var time = new QorTimeManager(true);
+        time.Start();
+        return time;
+    });
 
     private static QorAnlSettings Settings(string? prevGameVer = "1.1", string? prevConfigVer = "c2", bool isSavesLost = false,
         bool isTester = false, bool isDummyOn = false, bool isProduction = true, int threshold = 120, int interval = 5,

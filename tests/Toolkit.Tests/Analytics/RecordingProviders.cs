@@ -6,11 +6,16 @@ namespace Toolkit.Tests.Analytics;
 /// <summary>Writes every call it gets as one line: "prop name=value", "event name(a=1,b=x)", "tester True", "flush".</summary>
 internal sealed class RecordingProdProvider : QorAnlProdProvider
 {
-    public List<string> Calls { get; } = [];
+    private readonly List<string> _calls = [];
+
+    public List<string> Calls => _calls;
+
+    /// <summary>Called with each line as it is recorded, so a test can see what other providers did before.</summary>
+    public Action<string>? OnCall { get; set; }
 
     public IEnumerable<string> Events => Calls.Where(c => c.StartsWith("event ", StringComparison.Ordinal));
 
-    public override void SetTester(bool isTester) => Calls.Add("tester " + isTester);
+    public override void SetTester(bool isTester) => Add("tester " + isTester);
 
     public override void SendEvent(QorAnlEventDto dto)
     {
@@ -27,20 +32,26 @@ internal sealed class RecordingProdProvider : QorAnlProdProvider
             args.Add(dto.ParamsNames[i] + "=" + value);
         }
 
-        Calls.Add("event " + dto.Name + "(" + string.Join(",", args) + ")");
+        Add("event " + dto.Name + "(" + string.Join(",", args) + ")");
     }
 
-    public override void ForceSendEvents() => Calls.Add("flush");
+    public override void ForceSendEvents() => Add("flush");
 
-    public override void SetProp(string propName, int propValue) => Calls.Add("prop " + propName + "=" + propValue);
+    public override void SetProp(string propName, int propValue) => Add("prop " + propName + "=" + propValue);
 
-    public override void SetProp(string propName, float propValue) => Calls.Add("prop " + propName + "=" + propValue);
+    public override void SetProp(string propName, float propValue) => Add("prop " + propName + "=" + propValue);
 
-    public override void SetProp(string propName, string propValue) => Calls.Add("prop " + propName + "=" + propValue);
+    public override void SetProp(string propName, string propValue) => Add("prop " + propName + "=" + propValue);
 
-    public override void SetProp(string propName, bool propValue) => Calls.Add("prop " + propName + "=" + propValue);
+    public override void SetProp(string propName, bool propValue) => Add("prop " + propName + "=" + propValue);
 
-    public override void SendPaymentSuccess(QorPaymentResultDesc payment) => Calls.Add("payment " + payment.ProductId);
+    public override void SendPaymentSuccess(QorPaymentResultDesc payment) => Add("payment " + payment.ProductId);
+
+    private void Add(string line)
+    {
+        _calls.Add(line);
+        OnCall?.Invoke(line);
+    }
 }
 
 internal sealed class RecordingMarketProvider : QorAnlMarketProvider

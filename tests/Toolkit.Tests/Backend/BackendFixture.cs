@@ -1,25 +1,25 @@
 using Engine.Hosting;
 using Qor.Services.Backend;
-using Qor.Services.Logging;
 using Qor.Services.Platform;
+using Qor.Services.Prefs;
 namespace Toolkit.Tests.Backend;
 
-/// <summary>A headless engine bound to the toolkit, a scripted backend and a crash store in a temp folder.</summary>
+/// <summary>A toolkit runtime of its own over a headless engine, a scripted backend and a crash store in a temp folder.</summary>
 internal sealed class BackendFixture : IDisposable
 {
     public BackendFixture()
     {
-        QorLog.ResetForTests();
-        QorInternalLogger.ResetForTests();
-        QorLogSecrets.ResetForTests();
-        QorPlatform.Bind(Host.Engine, usePlatformServices: false);
+        Runtime = new QorRuntime(Host.Engine).Enter();
+        Runtime.Prefs = new QorMemoryPrefsStore();
         Folder = Path.Combine(Path.GetTempPath(), "qor-crash-" + Guid.NewGuid().ToString("N"));
         Store = new QorCrashStore(Folder, maxFileBytes: 4096);
-        QorBackendHelper.ResetForTests(Backend);
-        QorCrashReporter.ResetForTests(Store);
+        Runtime.BackendSdk = Backend;
+        Runtime.CrashStore = Store;
     }
 
     public HeadlessHost Host { get; } = new();
+
+    public QorRuntime Runtime { get; }
 
     public ScriptedBackend Backend { get; } = new();
 
@@ -64,11 +64,7 @@ internal sealed class BackendFixture : IDisposable
 
     public void Dispose()
     {
-        QorCrashReporter.ResetForTests(null);
-        QorBackendHelper.ResetForTests(new QorLocalBackend());
-        QorPlatform.Unbind();
-        QorLog.ResetForTests();
-        QorLogSecrets.ResetForTests();
+        Runtime.Dispose();
         try
         {
             Directory.Delete(Folder, recursive: true);

@@ -2,7 +2,6 @@ using Qor.Services.Backend;
 using Qor.Services.Logging;
 namespace Toolkit.Tests.Backend;
 
-[Collection(QorStaticsCollection.Name)]
 public sealed class QorBackendHelperTests : IDisposable
 {
     private readonly BackendFixture _fx = new();
@@ -50,7 +49,7 @@ public sealed class QorBackendHelperTests : IDisposable
     [Fact]
     public void A_failed_check_logs_and_runs_again_next_time()
     {
-        using var log = new Logging.LogCapture();
+        var log = new Logging.LogCapture(runtime: _fx.Runtime);
         var first = _fx.Run(QorBackendHelper.Init);
         _fx.Backend.Answer(EQorDependencyStatus.UnavailableMissing);
         _fx.StepUntilDone(first);
@@ -89,7 +88,7 @@ public sealed class QorBackendHelperTests : IDisposable
     [Fact]
     public void The_local_backend_is_always_ready()
     {
-        QorBackendHelper.ResetForTests(new QorLocalBackend());
+        _fx.Runtime.BackendSdk = new QorLocalBackend();
         var init = _fx.Run(QorBackendHelper.Init);
         _fx.StepUntilDone(init);
         Assert.True(BackendFixture.ResultOf(init));

@@ -2,7 +2,6 @@ using Qor.Services.Backend;
 using Qor.Services.Logging;
 namespace Toolkit.Tests.Backend;
 
-[Collection(QorStaticsCollection.Name)]
 public sealed class QorCrashReporterTests : IDisposable
 {
     private readonly BackendFixture _fx = new();
@@ -72,7 +71,7 @@ public sealed class QorCrashReporterTests : IDisposable
 
         Assert.Equal("", _fx.Store.ReadAll());
         Assert.Empty(_fx.Store.CustomKeys);
-        Assert.Equal(2, ((QorLogLinkCustom)QorLog.Links[1]).DelayedCount); // the init error and "x"
+        Assert.Equal(2, ((QorLogLinkCustom)_fx.Runtime.Log.Links[1]).DelayedCount); // the init error and "x"
     }
 
     [Fact]
@@ -141,7 +140,7 @@ public sealed class QorCrashReporterTests : IDisposable
         var blocked = Path.Combine(_fx.Folder, "blocked");
         Directory.CreateDirectory(_fx.Folder);
         File.WriteAllText(blocked, "a file where the folder should be");
-        QorCrashReporter.ResetForTests(new QorCrashStore(blocked));
+        QorCrashReporter.Store = new QorCrashStore(blocked);
         InitReporter();
 
         QorLog.RawErr("t", "still logs", null);

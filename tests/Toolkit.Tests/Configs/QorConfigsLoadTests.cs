@@ -2,11 +2,11 @@ using System.Text;
 using Qor;
 using Qor.Services.Configs;
 using Qor.Services.Logging;
+using Qor.Services.Platform;
 using Qor.Services.Prefs;
 using Toolkit.Tests.Support;
 namespace Toolkit.Tests.Configs;
 
-[Collection(QorStaticsCollection.Name)]
 public sealed class QorConfigsLoadTests : IDisposable
 {
     private const string Tag = "qor-Configs";
@@ -20,8 +20,7 @@ public sealed class QorConfigsLoadTests : IDisposable
     public QorConfigsLoadTests()
     {
         _client = NewClient();
-        QorTextResources.ResetForTests();
-        QorTextResources.Register(typeof(QorConfigsLoadTests).Assembly);
+        _env.Runtime.RegisterModule(typeof(QorConfigsLoadTests).Assembly);
     }
 
     private string LocalPath => Path.Combine(_env.DataDir, QorConfigsPaths.LocalJsonFileName);
@@ -32,8 +31,6 @@ public sealed class QorConfigsLoadTests : IDisposable
 
     public void Dispose()
     {
-        QorTextResources.ResetForTests();
-        QorRemoteConfigClient.DefaultInstance = null!;
         _env.Dispose();
     }
 
@@ -210,8 +207,11 @@ public sealed class QorConfigsLoadTests : IDisposable
     [Fact]
     public void A_missing_built_in_resource_fails_only_when_the_load_reaches_it()
     {
-        QorTextResources.ResetForTests();
-        QorTextResources.Register(typeof(QorConfigBase).Assembly);
+        // a program whose only module holds no built-in configuration
+        using var bare = new QorRuntime(_env.Host.Engine).Enter();
+        bare.Prefs = _env.Prefs;
+        bare.RemoteConfig = _client;
+        bare.RegisterModule(typeof(QorConfigBase).Assembly);
         File.WriteAllText(LocalPath, """{"ConfigVer": "local"}""");
         Assert.Equal("local", Load(_normal).Config.ConfigVer);
 

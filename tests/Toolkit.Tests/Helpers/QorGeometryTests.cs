@@ -1,16 +1,18 @@
 using System.Numerics;
 using Engine.Core;
 using Qor.Services.Helpers;
+using Qor.Services.Platform;
 namespace Toolkit.Tests.Helpers;
 
-[Collection(QorStaticsCollection.Name)]
 public sealed class QorGeometryTests : IDisposable
 {
     private readonly LineRecorder _lines = new();
 
+    private readonly QorRuntime _runtime = new QorRuntime().Enter();
+
     public QorGeometryTests() => QorDebugDrawer.Lines = _lines;
 
-    public void Dispose() => QorDebugDrawer.Lines = null;
+    public void Dispose() => _runtime.Dispose();
 
     [Fact]
     public void Move_toward_reaches_a_target_exactly_one_step_away()

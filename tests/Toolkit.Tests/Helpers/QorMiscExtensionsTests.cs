@@ -8,10 +8,11 @@ public enum Haptic
     Heavy = -7,
 }
 
-[Collection(QorStaticsCollection.Name)]
 public sealed class QorMiscExtensionsTests : IDisposable
 {
-    public void Dispose() => QorPlatform.Random = new QorEngineRandom(new Engine.Randomness.GameRandom());
+    private readonly QorRuntime _runtime = new QorRuntime().Enter();
+
+    public void Dispose() => _runtime.Dispose();
 
     [Theory]
     [InlineData(0.5f, 1)]
@@ -19,14 +20,14 @@ public sealed class QorMiscExtensionsTests : IDisposable
     [InlineData(1f, 1)] // r equal to the total never picks the trailing weight-0 element
     public void Weighted_index_never_picks_weight_zero(float unitDraw, int expected)
     {
-        QorPlatform.Random = new ScriptedRandom(unitDraw);
+        _runtime.Random = new ScriptedRandom(unitDraw);
         Assert.Equal(expected, new List<float> { 0, 1, 0 }.QorGetRandomIdxInWeightsSpread());
     }
 
     [Fact]
     public void Weighted_index_of_degenerate_spreads()
     {
-        QorPlatform.Random = new ScriptedRandom(0f, 0f, 0.9f);
+        _runtime.Random = new ScriptedRandom(0f, 0f, 0.9f);
         Assert.Equal(-1, new List<float>().QorGetRandomIdxInWeightsSpread());
         Assert.Equal(2, new List<float> { 0, 0, 0 }.QorGetRandomIdxInWeightsSpread());
         Assert.Equal(1, new List<float> { 1, 3 }.QorGetRandomIdxInWeightsSpread()); // 3.6 of 4

@@ -4,14 +4,14 @@ using Qor.Services.Helpers;
 using Qor.Services.Platform;
 namespace Toolkit.Tests.Helpers;
 
-[Collection(QorStaticsCollection.Name)]
 public sealed class QorWebProgressEmulatorTests : IDisposable
 {
     private readonly HeadlessHost _host = new(timeStep: 0.05f);
+    private readonly QorRuntime _runtime;
 
-    public QorWebProgressEmulatorTests() => QorPlatform.Bind(_host.Engine, usePlatformServices: false);
+    public QorWebProgressEmulatorTests() => _runtime = new QorRuntime(_host.Engine).Enter();
 
-    public void Dispose() => QorPlatform.Unbind();
+    public void Dispose() => _runtime.Dispose();
 
     private List<float> Launch(float duration, CancellationToken token = default)
     {

@@ -7,7 +7,6 @@ using static Toolkit.Tests.Support.LocalHttpServer;
 
 namespace Toolkit.Tests.Locale;
 
-[Collection(QorStaticsCollection.Name)]
 public sealed class QorCountryFetcherTests : IDisposable
 {
     private const string Tag = "qor-Country";

@@ -3,7 +3,6 @@ using Qor.Services.Locale;
 using Toolkit.Tests.Support;
 namespace Toolkit.Tests.Locale;
 
-[Collection(QorStaticsCollection.Name)]
 public sealed class QorCultureHelperTests : IDisposable
 {
     private readonly QorTestEnv _env = new();

@@ -4,7 +4,6 @@ using Qor.Services.Logging;
 using Toolkit.Tests.Support;
 namespace Toolkit.Tests.Locale;
 
-[Collection(QorStaticsCollection.Name)]
 public sealed class QorLangHelperTests : IDisposable
 {
     private const string Tag = "qor-Lang";

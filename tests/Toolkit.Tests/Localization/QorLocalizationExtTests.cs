@@ -4,7 +4,6 @@ using Qor.Services.Logging;
 using Toolkit.Tests.Support;
 namespace Toolkit.Tests.Localization;
 
-[Collection(QorStaticsCollection.Name)]
 public sealed class QorLocalizationExtTests : IDisposable
 {
     private const string Tag = "qor-Localization";

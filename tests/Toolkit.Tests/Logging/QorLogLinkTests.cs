@@ -1,16 +1,12 @@
 using Qor.Services.Logging;
+using Qor.Services.Platform;
 namespace Toolkit.Tests.Logging;
 
-[Collection(QorStaticsCollection.Name)]
 public sealed class QorLogLinkTests : IDisposable
 {
-    public QorLogLinkTests()
-    {
-        QorLog.ResetForTests();
-        QorInternalLogger.ResetForTests();
-    }
+    private readonly QorRuntime _runtime = new QorRuntime().Enter();
 
-    public void Dispose() => QorLog.ResetForTests();
+    public void Dispose() => _runtime.Dispose();
 
     [Fact]
     public void Reserved_link_buffers_from_its_reservation_and_flushes_in_order_on_attach()
@@ -32,7 +28,7 @@ public sealed class QorLogLinkTests : IDisposable
     public void Claims_come_from_the_end_and_run_out()
     {
         QorLog.ReserveCustomListeners(2);
-        var links = QorLog.Links;
+        var links = _runtime.Log.Links;
         var first = (QorLogLinkCustom)links[1];
         var second = (QorLogLinkCustom)links[2];
         QorLog.RawInfo("t", "x");
@@ -55,7 +51,7 @@ public sealed class QorLogLinkTests : IDisposable
     public void Unclaimed_link_keeps_a_bounded_buffer_of_the_latest_entries()
     {
         QorLog.ReserveCustomListeners(1);
-        var link = (QorLogLinkCustom)QorLog.Links[1];
+        var link = (QorLogLinkCustom)_runtime.Log.Links[1];
         var total = QorLogLinkCustom.MaxDelayedEntries + 250;
         for (var i = 0; i < total; i++)
         {
@@ -75,7 +71,7 @@ public sealed class QorLogLinkTests : IDisposable
     {
         QorLog.ReserveCustomListeners(1);
         QorLog.RawInfo("t", "x");
-        var link = (QorLogLinkCustom)QorLog.Links[1];
+        var link = (QorLogLinkCustom)_runtime.Log.Links[1];
 
         Assert.Throws<InvalidOperationException>(() => link.Set(false, _ => throw new InvalidOperationException()));
 
@@ -128,8 +124,7 @@ public sealed class QorLogLinkTests : IDisposable
     public void Forced_link_attached_outside_a_frame_posts_to_the_engine_main_thread()
     {
         var host = new Engine.Hosting.HeadlessHost();
-        Qor.Services.Platform.QorPlatform.Bind(host.Engine, usePlatformServices: false);
-        try
+        using (new QorRuntime(host.Engine).Enter())
         {
             QorLog.ReserveCustomListeners(1);
             var got = new List<int>();
@@ -142,10 +137,6 @@ public sealed class QorLogLinkTests : IDisposable
 
             host.Step();
             Assert.Equal([Environment.CurrentManagedThreadId], got);
-        }
-        finally
-        {
-            Qor.Services.Platform.QorPlatform.Unbind();
         }
     }
 
@@ -191,7 +182,7 @@ public sealed class QorLogLinkTests : IDisposable
         workers.ForEach(w => w.Join());
 
         Assert.Equal(2000, count);
-        Assert.Equal(52, QorLog.Links.Count);
+        Assert.Equal(52, _runtime.Log.Links.Count);
     }
 
     /// <summary>A main-thread context that runs posted work only when pumped, like the frame loop.</summary>

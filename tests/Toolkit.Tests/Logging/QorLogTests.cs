@@ -11,7 +11,6 @@ public enum OtherTag
     Alpha = 0,
 }
 
-[Collection(QorStaticsCollection.Name)]
 public sealed class QorLogTests
 {
     [Fact]

@@ -5,7 +5,6 @@ using Qor.Services.Prefs;
 using Toolkit.Tests.Support;
 namespace Toolkit.Tests.Payments;
 
-[Collection(QorStaticsCollection.Name)]
 public sealed class QorPaymentsManagerTests : IDisposable
 {
     private const string Tag = "qor-Payments";

@@ -10,34 +10,26 @@ using Qor.Services.Saves;
 using Toolkit.Tests.Saves;
 namespace Toolkit.Tests.Platform;
 
-/// <summary>The toolkit bound to a headless engine whose data folder is a temp folder.</summary>
-[Collection(QorStaticsCollection.Name)]
+/// <summary>A toolkit runtime over a headless engine whose data folder is a temp folder.</summary>
 public sealed class QorPlatformTests : IDisposable
 {
     private readonly string _root = Path.Combine(Path.GetTempPath(), "qor-platform-" + Guid.NewGuid().ToString("N"));
-    private readonly string _previousDataPath = QorPlatform.DataPath;
-    private readonly IQorPrefsStore _previousStore = QorDb.Store;
-    private readonly IQorRandom _previousRandom = QorPlatform.Random;
     private readonly StringWriter _out = new();
     private readonly StringWriter _err = new();
     private readonly HeadlessHost _host;
+    private readonly QorRuntime _runtime;
 
     public QorPlatformTests()
     {
         _host = new HeadlessHost(new EngineOptions { DataFolder = _root, Seed = 5, LogOutput = _out, LogError = _err });
-        QorLog.ResetForTests();
-        QorPlatform.Bind(_host.Engine);
+        _runtime = new QorRuntime(_host.Engine).Enter();
     }
 
     public void Dispose()
     {
-        QorPlatform.Unbind();
-        QorPlatform.DataPath = _previousDataPath;
-        QorPlatform.Random = _previousRandom;
-        QorDb.ResetForTests(_previousStore);
-        QorCrashReporter.ResetForTests(null);
-        QorLog.ResetForTests();
-        Directory.Delete(_root, recursive: true);
+        _runtime.Dispose();
+        if (Directory.Exists(_root))
+            Directory.Delete(_root, recursive: true);
     }
 
     [Fact]
@@ -92,7 +84,7 @@ public sealed class QorPlatformTests : IDisposable
     {
         var first = Enumerable.Range(0, 5).Select(_ => QorPlatform.Random.Range(0, 1000)).ToList();
         var again = new HeadlessHost(new EngineOptions { DataFolder = _root, Seed = 5 });
-        QorPlatform.Bind(again.Engine);
+        using var other = new QorRuntime(again.Engine).Enter();
 
         Assert.Equal(first, Enumerable.Range(0, 5).Select(_ => QorPlatform.Random.Range(0, 1000)).ToList());
     }

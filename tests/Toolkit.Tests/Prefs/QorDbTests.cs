@@ -1,14 +1,15 @@
+using Qor.Services.Platform;
 using Qor.Services.Prefs;
 namespace Toolkit.Tests.Prefs;
 
-[Collection(QorStaticsCollection.Name)]
 public sealed class QorDbTests : IDisposable
 {
     private readonly QorMemoryPrefsStore _store = new();
+    private readonly QorRuntime _runtime = new QorRuntime().Enter();
 
-    public QorDbTests() => QorDb.ResetForTests(_store);
+    public QorDbTests() => _runtime.Prefs = _store;
 
-    public void Dispose() => QorDb.ResetForTests(new QorMemoryPrefsStore());
+    public void Dispose() => _runtime.Dispose();
 
     [Fact]
     public void Empty_stored_text_reads_as_the_fallback()

@@ -3,7 +3,6 @@ using Qor.Services.Saves;
 using Toolkit.Tests.Logging;
 namespace Toolkit.Tests.Saves;
 
-[Collection(QorStaticsCollection.Name)]
 public sealed class QorSavesManagerTests : IDisposable
 {
     private readonly SaveDir _dir = new();

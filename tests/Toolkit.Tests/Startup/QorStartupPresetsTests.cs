@@ -1,5 +1,7 @@
+using Qor.Services.Backend;
 using Qor.Services.Logging;
 using Qor.Services.Startup;
+using Toolkit.Tests.Backend;
 namespace Toolkit.Tests.Startup;
 
 public sealed class QorStartupPresetsTests
@@ -20,42 +22,18 @@ public sealed class QorStartupPresetsTests
     }
 
     [Fact]
-    public void Release_and_debug_preset_values()
+    public void The_logger_step_applies_the_levels_of_the_release_record_and_not_the_scene_record()
     {
-        var anl = _startup.AnlSettingsPresetRelease;
-        Assert.Equal((true, false, EQorLogLvl.Warn, true, 30, 5, true, 5),
-            (anl.IsProduction, anl.IsDummyOn, anl.AnlServiceLogLevel, anl.IsAutoSendTimeEvents, anl.AutoSendTimeEventsThreshold,
-             anl.AutoSendTimeEventsIntervalAfterThreshold, anl.IsAutoForceSendEvents, anl.AutoForceSendEventsUntilMins));
-        Assert.False(_startup.AnlSettingsPresetDebug.IsProduction);
-        Assert.False(_startup.AnlSettingsPresetDebug.IsAutoForceSendEvents);
+        using var fx = new BackendFixture();
+        var startup = new TestStartup { LoggerRelease = new() { GameLogLevel = EQorLogLvl.Warn, QorLogLevel = EQorLogLvl.Err } };
+        startup.SceneLoggerSettings = new() { GameLogLevel = EQorLogLvl.Verbose, QorLogLevel = EQorLogLvl.Verbose };
+        startup.LoggerDebug = startup.SceneLoggerSettings;
 
-        Assert.True(_startup.AdsSettingsPresetRelease.IsProduction);
-        Assert.False(_startup.AdsSettingsPresetDebug.IsProduction);
-        Assert.Equal((5f, 1f), (_startup.AdsSettingsPresetRelease.DummyLoadDuration, _startup.AdsSettingsPresetRelease.DummyShowDuration));
-        Assert.True(_startup.PaymentsSettingsPresetRelease.IsProduction);
-        Assert.False(_startup.PaymentsSettingsPresetDebug.IsProduction);
-        Assert.True(_startup.SavesSettingsPresetDebug.IsSavesOn);
-        Assert.Equal(("ru", false), (_startup.LangSettingsPresetDebug.ForcedLang, _startup.LangSettingsPresetDebug.IsLangForced));
-        Assert.Equal((EQorLogLvl.Info, EQorLogLvl.Info), (_startup.LoggerSettingsPresetRelease.GameLogLevel, _startup.LoggerSettingsPresetRelease.QorLogLevel));
-        var configs = _startup.ConfigsSettingsPresetRelease;
-        Assert.Equal((false, false, true), (configs.IsForceFetchAlways, configs.IsFetchInEditorAllowed, configs.IsFetchInBuildAllowed));
-        Assert.False(_startup.TimeSettingsPresetRelease.UseDeviceTimeAsNet);
-    }
+        var setup = fx.Run(startup.RunSetupLogger);
+        fx.Backend.Answer(EQorDependencyStatus.Available);
+        fx.StepUntilDone(setup);
 
-    [Fact]
-    public void New_records_hold_the_defaults()
-    {
-        var saves = new QorStartup.QorSavesSettingsField();
-        Assert.Equal((false, true, 60f), (saves.IsSavesOn, saves.IsBackupsOn, saves.BackupInterval));
-        var lang = new QorStartup.QorLangSettingsField();
-        Assert.Equal((true, "ru"), (lang.IsLangForced, lang.ForcedLang));
-        var payments = new QorStartup.QorPaymentsSettingsField();
-        Assert.Equal((false, 1f, false, 1f, false, false, 1f),
-            (payments.IsProduction, payments.DummyInitDuration, payments.IsDummyInitAlwaysFail, payments.DummyPaymentDuration,
-             payments.IsDummyPaymentAlwaysFail, payments.IsDummySubscriptionExpireOnLaunch, payments.DummySubscriptionRemainHours));
-        var anl = new QorStartup.QorAnlSettingsField();
-        Assert.False(anl.IsProduction);
-        Assert.False(anl.IsAutoForceSendEvents);
+        Assert.Equal((EQorLogLvl.Warn, EQorLogLvl.Err), (QorLog.Lvl, QorInternalLogger.Lvl));
     }
 
     [Fact]

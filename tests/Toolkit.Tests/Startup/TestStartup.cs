@@ -20,5 +20,14 @@ internal sealed class TestStartup : QorStartup
 
     public override void SetGameSettings(IGameSettings settings) => _current = settings;
 
+    /// <summary>When set, the logger records of the presets.</summary>
+    public QorLoggerSettingsField? LoggerRelease { get; set; }
+
+    public QorLoggerSettingsField? LoggerDebug { get; set; }
+
+    public override QorLoggerSettingsField LoggerSettingsPresetRelease => LoggerRelease ?? base.LoggerSettingsPresetRelease;
+
+    public override QorLoggerSettingsField LoggerSettingsPresetDebug => LoggerDebug ?? base.LoggerSettingsPresetDebug;
+
     public Task RunSetupLogger() => SetupLogger();
 }

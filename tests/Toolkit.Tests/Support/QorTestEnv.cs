@@ -9,14 +9,14 @@ using Toolkit.Tests.Logging;
 namespace Toolkit.Tests.Support;
 
 /// <summary>
-/// One test's world: a headless engine with a temp data folder, fresh in-memory preferences, no endpoint hosts,
-/// and a capture of every log entry.
+/// One test's world: a toolkit runtime of its own over a headless engine with a temp data folder, fresh in-memory
+/// preferences, no endpoint hosts, the given clock, and a capture of every log entry.
 /// </summary>
 internal sealed class QorTestEnv : IDisposable
 {
-    private readonly LogCapture _log = new();
+    private readonly LogCapture _log;
 
-    public QorTestEnv()
+    public QorTestEnv(TimeProvider? clock = null)
     {
         DataDir = Path.Combine(Path.GetTempPath(), "qor-tests-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(DataDir);
@@ -26,12 +26,14 @@ internal sealed class QorTestEnv : IDisposable
             if (type is LogType.Error or LogType.Exception)
                 EngineErrors.Add(message);
         };
-        QorPlatform.Bind(Host.Engine);
-        Prefs = new QorMemoryPrefsStore();
-        QorDb.ResetForTests(Prefs);
+        Runtime = new QorRuntime(Host.Engine, clock).Enter();
+        Runtime.Prefs = Prefs;
+        _log = new LogCapture(runtime: Runtime);
     }
 
     public HeadlessHost Host { get; }
+
+    public QorRuntime Runtime { get; }
 
     /// <summary>Points an endpoint at a test server; must come before the engine's first web request.</summary>
     public void SetHost(string name, string baseUrl)
@@ -41,7 +43,7 @@ internal sealed class QorTestEnv : IDisposable
 
     public string DataDir { get; }
 
-    public QorMemoryPrefsStore Prefs { get; }
+    public QorMemoryPrefsStore Prefs { get; } = new();
 
     public List<QorLogEntry> Entries => _log.Entries;
 
@@ -139,8 +141,7 @@ internal sealed class QorTestEnv : IDisposable
 
     public void Dispose()
     {
-        _log.Dispose();
-        QorPlatform.Unbind();
+        Runtime.Dispose();
         try
         {
             Directory.Delete(DataDir, true);

@@ -3,7 +3,6 @@ using Qor.Services.Tester;
 using Toolkit.Tests.Support;
 namespace Toolkit.Tests.Tester;
 
-[Collection(QorStaticsCollection.Name)]
 public sealed class QorAdvertIdHelperTests : IDisposable
 {
     private readonly QorTestEnv _env = new();
@@ -27,7 +26,7 @@ public sealed class QorAdvertIdHelperTests : IDisposable
     public void Installations_get_different_ids()
     {
         var first = QorAdvertIdHelper.Get();
-        QorDb.ResetForTests(new QorMemoryPrefsStore());
+        _env.Runtime.Prefs = new QorMemoryPrefsStore(); // another installation
 
         Assert.NotEqual(first, QorAdvertIdHelper.Get());
     }

@@ -7,7 +7,6 @@ using static Toolkit.Tests.Support.LocalHttpServer;
 
 namespace Toolkit.Tests.Tester;
 
-[Collection(QorStaticsCollection.Name)]
 public sealed class QorTesterDetectorTests : IDisposable
 {
     private const string Tag = "qor-TesterDetector";

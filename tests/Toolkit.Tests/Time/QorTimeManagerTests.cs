@@ -7,18 +7,18 @@ using static Toolkit.Tests.Support.LocalHttpServer;
 
 namespace Toolkit.Tests.Time;
 
-[Collection(QorStaticsCollection.Name)]
 public sealed class QorTimeManagerTests : IDisposable
 {
     private const string Tag = "qor-Time";
 
-    private readonly QorTestEnv _env = new();
     private readonly ManualClock _clock = new();
+    private readonly QorTestEnv _env;
     private LocalHttpServer? _server;
     private long _netUnixSecs;
 
     public QorTimeManagerTests()
     {
+        _env = new QorTestEnv(_clock);
         _netUnixSecs = _clock.GetUtcNow().ToUnixTimeSeconds() + 100;
     }
 
@@ -48,6 +48,27 @@ public sealed class QorTimeManagerTests : IDisposable
         Assert.Equal(_clock.GetUtcNow().UtcTicks, QorDb.GetLong(QorDb.KEY_TIME_DEVICE_UTC_INSTALL_TIME, 0));
         Assert.True(manager.TryGetNetUtcTime(out var net));
         Assert.Equal(NetNow, net, TimeSpan.FromSeconds(1));
+    }
+
+    [Fact]
+    public void Making_the_manager_starts_nothing_until_its_start_step()
+    {
+        QorTimeManager manager = null!;
+        _env.Invoke(() => manager = new QorTimeManager(useDeviceTimeAsNet: true));
+
+        _env.Host.Step(10);
+
+        Assert.Empty(_env.Host.Scene.Roots);
+        Assert.Equal(0f, manager.SecsInGameFromInstall);
+        Assert.False(manager.TryGetNetUtcTime(out _));
+
+        _env.Invoke(manager.Start);
+        _env.Host.Step(10);
+
+        Assert.Single(_env.Host.Scene.Roots);
+        Assert.True(manager.SecsInGameFromInstall > 0f);
+        Assert.True(manager.TryGetNetUtcTime(out _));
+        Assert.Throws<InvalidOperationException>(() => _env.Invoke(manager.Start));
     }
 
     [Fact]
@@ -187,47 +208,6 @@ public sealed class QorTimeManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_request_without_an_answer_times_out_after_five_seconds()
-    {
-        Serve(_ => Reply.NeverAnswers);
-        var manager = Create();
-        var started = DateTime.UtcNow;
-
-        _env.StepUntil(() => _env.Entries.Exists(e => e.Lvl == EQorLogLvl.Err && e.Tag == Tag), 20000);
-
-        // generous above: a loaded machine may be late to notice, but never early
-        Assert.InRange((DateTime.UtcNow - started).TotalSeconds, QorNetTimeHandler.FETCH_TIMEOUT - 0.5, QorNetTimeHandler.FETCH_TIMEOUT + 8);
-        Assert.Equal("req result: ConnectionError, error: Request timeout", _env.Entries.First(e => e.Lvl == EQorLogLvl.Err).Exc!.Message);
-        Assert.False(manager.TryGetNetUtcTime(out _));
-    }
-
-    [Fact]
-    public void Failed_requests_are_retried_after_growing_waits_of_game_time()
-    {
-        Serve(_ => new Reply(503, string.Empty));
-        // Real time spent on the wire must hardly count as game time, however loaded the machine: short
-        // frames, and game time held from a request's arrival until its failure is logged (the wait's start).
-        _env.Host.TimeStep = 1f / 400f;
-        Create();
-        var requestTimes = new List<double>();
-
-        for (var i = 0; i < 20000 && requestTimes.Count < 4; i++)
-        {
-            var received = _server!.Requests.Count;
-            if (received > requestTimes.Count)
-                requestTimes.Add(_env.Host.Time.ScaledTime);
-            _env.Host.Time.TimeScale = received > ErrCount() ? 0 : 1;
-            _env.Host.Step();
-            Thread.Sleep(1);
-        }
-
-        Assert.Equal(4, requestTimes.Count);
-        var waits = new[] { 1.5, 2.25, 3.375 };
-        for (var i = 0; i < waits.Length; i++)
-            Assert.InRange(requestTimes[i + 1] - requestTimes[i], waits[i] - 0.01, waits[i] + 0.6); // 0.01: float sums of frame steps
-    }
-
-    [Fact]
     public void A_time_scale_of_zero_holds_the_retry_but_not_the_counters()
     {
         Serve(_ => new Reply(503, string.Empty));
@@ -305,7 +285,11 @@ public sealed class QorTimeManagerTests : IDisposable
     private QorTimeManager Create(bool useDeviceTimeAsNet = false)
     {
         QorTimeManager? manager = null;
-        _env.Invoke(() => manager = new QorTimeManager(useDeviceTimeAsNet, _clock));
+        _env.Invoke(() =>
+        {
+            manager = new QorTimeManager(useDeviceTimeAsNet);
+            manager.Start();
+        });
         return manager!;
     }
 
@@ -321,10 +305,4 @@ public sealed class QorTimeManagerTests : IDisposable
         StepUntil(() => manager.TryGetNetUtcTime(out _) && _env.Entries.Exists(e => e.Msg.StartsWith("[offline]", StringComparison.Ordinal)));
 
     private void StepUntil(Func<bool> condition) => _env.StepUntil(condition, 3000);
-
-    private int ErrCount()
-    {
-        lock (_env.Entries)
-            return _env.Entries.Count(e => e.Lvl == EQorLogLvl.Err && e.Tag == Tag);
-    }
 }

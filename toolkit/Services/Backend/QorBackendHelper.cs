@@ -2,11 +2,9 @@ using Qor.Services.Logging;
 using Qor.Services.Platform;
 namespace Qor.Services.Backend;
 
-/// <summary>Runs the backend's dependency check once per process; concurrent callers wait for the same outcome.</summary>
+/// <summary>Runs the backend's dependency check once per runtime; concurrent callers wait for the same outcome.</summary>
 public static class QorBackendHelper
 {
-    private static EStatus _status = EStatus.NotInited;
-
     public enum EStatus
     {
         NotInited = 0,
@@ -14,56 +12,55 @@ public static class QorBackendHelper
         Inited = 2,
     }
 
-    public static IQorBackendSdk Sdk { get; set; } = new QorLocalBackend();
+    public static IQorBackendSdk Sdk
+    {
+        get => QorRuntime.Current.BackendSdk;
+        set => QorRuntime.Current.BackendSdk = value;
+    }
 
-    public static EStatus Status => _status;
+    public static EStatus Status => QorRuntime.Current.BackendStatus;
 
-    public static bool IsInited => _status == EStatus.Inited;
+    public static bool IsInited => Status == EStatus.Inited;
 
     /// <summary>True when the backend may be used. A failed check is run again by the next call.</summary>
     public static async Task<bool> Init()
     {
-        if (_status == EStatus.Inited)
+        var runtime = QorRuntime.Current;
+        if (runtime.BackendStatus == EStatus.Inited)
         {
             return true;
         }
 
         var frames = QorPlatform.Required.Frames;
-        if (_status == EStatus.Initing)
+        if (runtime.BackendStatus == EStatus.Initing)
         {
-            await frames.WaitWhile(static () => _status == EStatus.Initing);
-            return _status == EStatus.Inited;
+            await frames.WaitWhile(() => runtime.BackendStatus == EStatus.Initing);
+            return runtime.BackendStatus == EStatus.Inited;
         }
 
-        _status = EStatus.Initing;
+        runtime.BackendStatus = EStatus.Initing;
         EQorDependencyStatus dependencyStatus;
         try
         {
-            dependencyStatus = await Sdk.CheckAndFixDependenciesAsync().ConfigureAwait(false);
+            dependencyStatus = await runtime.BackendSdk.CheckAndFixDependenciesAsync().ConfigureAwait(false);
             await frames.SwitchToMainThread();
         }
         catch
         {
             // Otherwise every later caller would wait for a check that never ends.
             await frames.SwitchToMainThread();
-            _status = EStatus.NotInited;
+            runtime.BackendStatus = EStatus.NotInited;
             throw;
         }
 
         if (dependencyStatus != EQorDependencyStatus.Available)
         {
-            _status = EStatus.NotInited;
+            runtime.BackendStatus = EStatus.NotInited;
             QorInternalLogger.Err(EQorLogTag.Analytics, string.Format("init failed: {0}", dependencyStatus));
             return false;
         }
 
-        _status = EStatus.Inited;
+        runtime.BackendStatus = EStatus.Inited;
         return true;
-    }
-
-    internal static void ResetForTests(IQorBackendSdk sdk)
-    {
-        Sdk = sdk;
-        _status = EStatus.NotInited;
     }
 }

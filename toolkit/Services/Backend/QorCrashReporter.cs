@@ -14,13 +14,11 @@ public static class QorCrashReporter
     public const string KEY_ANL_SERVICE_ID = "anl_service_id";
     public const string CrashFolderName = "crash";
 
-    private static QorCrashStore? _store;
-
-    /// <summary>The crash store; by default "crash" in the app's data folder.</summary>
+    /// <summary>The current runtime's crash store; by default "crash" in the app's data folder.</summary>
     public static QorCrashStore Store
     {
-        get => _store ??= new QorCrashStore(Path.Combine(QorPlatform.DataPath, CrashFolderName));
-        set => _store = value;
+        get => QorRuntime.Current.CrashStore;
+        set => QorRuntime.Current.CrashStore = value;
     }
 
     public static async Task Init()
@@ -30,11 +28,15 @@ public static class QorCrashReporter
             return;
         }
 
-        var store = Store;
+        var runtime = QorRuntime.Current;
+        var store = runtime.CrashStore;
         store.EnableCollection();
         store.ReportUncaughtAsFatal();
-        QorLog.AttachCustomListener(false, OnLogEntry);
-        QorPlatform.Required.Log.MessageReceived += OnEngineMessage;
+        // Both hooks keep this runtime's store: entries may come from threads that run no flow of it.
+        runtime.Log.AttachCustomListener(false, entry => OnLogEntry(store, entry));
+        LogHandler onEngineMessage = (condition, stackTrace, type) => OnEngineMessage(store, condition, stackTrace, type);
+        runtime.CrashEngineHandler = onEngineMessage;
+        QorPlatform.Required.Log.MessageReceived += onEngineMessage;
     }
 
     public static void AttachTesterFlag(bool isTester)
@@ -56,9 +58,8 @@ public static class QorCrashReporter
 
     public static string HashPrefix(string value) => QorSha256.Get(value)[..12];
 
-    private static void OnLogEntry(QorLogEntry entry)
+    private static void OnLogEntry(QorCrashStore store, QorLogEntry entry)
     {
-        var store = Store;
         store.Log(QorLogLinkConsole.FormatLine(entry));
         if (entry.Lvl == EQorLogLvl.Err && entry.Exc is not null)
         {
@@ -66,21 +67,11 @@ public static class QorCrashReporter
         }
     }
 
-    private static void OnEngineMessage(string condition, string stackTrace, LogType type)
+    private static void OnEngineMessage(QorCrashStore store, string condition, string stackTrace, LogType type)
     {
         if (type == LogType.Exception)
         {
-            Store.RecordFatal(condition, stackTrace);
+            store.RecordFatal(condition, stackTrace);
         }
-    }
-
-    internal static void ResetForTests(QorCrashStore? store)
-    {
-        if (QorPlatform.Engine is { } engine)
-        {
-            engine.Log.MessageReceived -= OnEngineMessage;
-        }
-
-        _store = store;
     }
 }

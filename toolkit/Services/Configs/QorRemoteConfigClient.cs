@@ -15,8 +15,6 @@ public sealed class QorRemoteConfigClient
     public const string StateFileName = "qor_remote_config_state.json";
     public const string ConfigKey = "config";
 
-    private static QorRemoteConfigClient? _defaultInstance;
-
     private readonly string _dataDir;
     private readonly TimeProvider _clock;
     private readonly State _state;
@@ -28,10 +26,11 @@ public sealed class QorRemoteConfigClient
         _state = LoadState();
     }
 
+    /// <summary>The current runtime's client.</summary>
     public static QorRemoteConfigClient DefaultInstance
     {
-        get => _defaultInstance ??= new QorRemoteConfigClient(QorPlatform.DataPath, TimeProvider.System);
-        set => _defaultInstance = value;
+        get => QorRuntime.Current.RemoteConfig;
+        set => QorRuntime.Current.RemoteConfig = value;
     }
 
     /// <summary>How long fetched values count as fresh for a fetch with the default cache age.</summary>

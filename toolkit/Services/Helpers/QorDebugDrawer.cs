@@ -1,13 +1,18 @@
 using System.Numerics;
 using Engine.Core;
+using Qor.Services.Platform;
 namespace Qor.Services.Helpers;
 
-/// <summary>Debug outlines drawn as lines in the plane z = 0. Nothing is drawn while no sink is set.</summary>
+/// <summary>Debug outlines drawn as lines in the plane z = 0. Nothing is drawn while the current runtime has no sink.</summary>
 public static class QorDebugDrawer
 {
     private const int CircleSegments = 10;
 
-    public static IQorDebugLines? Lines { get; set; }
+    public static IQorDebugLines? Lines
+    {
+        get => QorRuntime.CurrentOrNull?.DebugLines;
+        set => QorRuntime.Current.DebugLines = value;
+    }
 
     /// <summary>A rectangle of <paramref name="size"/> centred on <paramref name="origin"/>, turned by <paramref name="angle"/> degrees.</summary>
     public static void Box(Vector2 origin, Vector2 size, float angle, Color drawColor, float drawDuration)

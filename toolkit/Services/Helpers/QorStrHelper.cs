@@ -5,7 +5,8 @@ namespace Qor.Services.Helpers;
 /// <summary>Clock texts and rich-text tags.</summary>
 public static class QorStrHelper
 {
-    private static readonly Dictionary<int, string> _intToTwoDigitStr = [];
+    // Built once and only read, so any thread may use it.
+    private static readonly string[] _twoDigitTexts = [.. Enumerable.Range(0, 100).Select(i => i.ToString("00", CultureInfo.InvariantCulture))];
 
     public static bool QorEmpty(this string? s) => string.IsNullOrEmpty(s);
 
@@ -56,20 +57,6 @@ public static class QorStrHelper
 
     private static string Channel(float c) => ((int)MathF.Round(Math.Clamp(c, 0f, 1f) * 255f)).ToString("X2", CultureInfo.InvariantCulture);
 
-    private static string IntToTwoDigitStr(long val)
-    {
-        if (val is < int.MinValue or > int.MaxValue)
-        {
-            return val.ToString("00", CultureInfo.InvariantCulture);
-        }
-
-        var key = (int)val;
-        if (!_intToTwoDigitStr.TryGetValue(key, out var text))
-        {
-            text = key.ToString("00", CultureInfo.InvariantCulture);
-            _intToTwoDigitStr[key] = text;
-        }
-
-        return text;
-    }
+    private static string IntToTwoDigitStr(long val) =>
+        val is >= 0 and < 100 ? _twoDigitTexts[val] : val.ToString("00", CultureInfo.InvariantCulture);
 }

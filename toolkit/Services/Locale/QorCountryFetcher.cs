@@ -11,8 +11,6 @@ public static class QorCountryFetcher
     public const string UrlPath = "/v1/ip/country.json";
     internal const string HostName = "country";
 
-    private static readonly QorTimedFetch _fetch = new(EQorLogTag.Country);
-
     public static string URL => QorPlatform.HostUrl(HostName) + UrlPath;
 
     public static async Task<string?> AsyncFetch(float timeout, Action<float> cbProgress)
@@ -34,7 +32,7 @@ public static class QorCountryFetcher
 
     /// <summary>The endpoint's answer, or the device region when it fails or is late; none when the region cannot be read.</summary>
     public static Task<string?> AsyncFetchImpl(float timeout, Action<float> cbProgress) =>
-        _fetch.Run(timeout, cbProgress, AsyncWebRequest, static () => QorDeviceLocale.Current.Region.ToLowerInvariant());
+        QorRuntime.Current.CountryFetch.Run(timeout, cbProgress, AsyncWebRequest, static () => QorDeviceLocale.Current.Region.ToLowerInvariant());
 
     /// <summary>One request; the code comes back in lower case, like the device-region fallback.</summary>
     public static async Task<string> AsyncWebRequest(CancellationToken token)

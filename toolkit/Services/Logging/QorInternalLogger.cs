@@ -1,17 +1,16 @@
+using Qor.Services.Platform;
 namespace Qor.Services.Logging;
 
-/// <summary>The toolkit's own logger: tags are "qor-" plus the <see cref="EQorLogTag"/> member name, behind a level of its own.</summary>
+/// <summary>The toolkit's own logger: tags are "qor-" plus the <see cref="EQorLogTag"/> member name, behind a level of its own (the current runtime's).</summary>
 public static class QorInternalLogger
 {
     private const string TagPrefix = "qor-";
 
     private static readonly Dictionary<EQorLogTag, string> _tagToStr = BuildTagTexts();
-    private static volatile EQorLogLvl _lvl = EQorLogLvl.Verbose;
-
     public static EQorLogLvl Lvl
     {
-        get => _lvl;
-        set => _lvl = value;
+        get => QorRuntime.Current.Log.InternalLvl;
+        set => QorRuntime.Current.Log.InternalLvl = value;
     }
 
     public static void Verb(EQorLogTag tag, string msg)
@@ -20,7 +19,7 @@ public static class QorInternalLogger
 
     public static void Info(EQorLogTag tag, string msg)
     {
-        if (_lvl <= EQorLogLvl.Info)
+        if (Lvl <= EQorLogLvl.Info)
         {
             QorLog.RawInfo(TagText(tag), msg);
         }
@@ -28,7 +27,7 @@ public static class QorInternalLogger
 
     public static void Warn(EQorLogTag tag, string msg)
     {
-        if (_lvl <= EQorLogLvl.Warn)
+        if (Lvl <= EQorLogLvl.Warn)
         {
             QorLog.RawWarn(TagText(tag), msg);
         }
@@ -45,8 +44,6 @@ public static class QorInternalLogger
 
     /// <summary>The tag text; a value that names no member fails with the map's missing-key exception.</summary>
     public static string TagText(EQorLogTag tag) => _tagToStr[tag];
-
-    internal static void ResetForTests() => _lvl = EQorLogLvl.Verbose;
 
     // Prefixed once here so no call builds the tag text again.
     private static Dictionary<EQorLogTag, string> BuildTagTexts()

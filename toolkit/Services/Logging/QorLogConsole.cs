@@ -1,12 +1,12 @@
 using Qor.Services.Platform;
 namespace Qor.Services.Logging;
 
-/// <summary>Where the console link writes: the bound engine's console, or the process's before one is bound.</summary>
+/// <summary>Where the console link writes: the current runtime's engine console, or the process's without one.</summary>
 internal static class QorLogConsole
 {
     public static void Log(string line)
     {
-        if (QorPlatform.Engine is { } engine)
+        if (QorRuntime.CurrentOrNull?.Engine is { } engine)
         {
             engine.Log.Log(line);
         }
@@ -18,7 +18,7 @@ internal static class QorLogConsole
 
     public static void Warning(string line)
     {
-        if (QorPlatform.Engine is { } engine)
+        if (QorRuntime.CurrentOrNull?.Engine is { } engine)
         {
             engine.Log.Warning(line);
         }
@@ -30,7 +30,7 @@ internal static class QorLogConsole
 
     public static void Error(string line)
     {
-        if (QorPlatform.Engine is { } engine)
+        if (QorRuntime.CurrentOrNull?.Engine is { } engine)
         {
             engine.Log.Error(line);
         }

@@ -1,3 +1,4 @@
+using Qor.Services.Platform;
 namespace Qor.Services.Logging;
 
 /// <summary>
@@ -6,49 +7,10 @@ namespace Qor.Services.Logging;
 /// </summary>
 public static class QorLogSecrets
 {
-    public const string Mask = "***";
+    public const string Mask = QorLogSecretSet.Mask;
 
-    // Values shorter than this would mask ordinary words.
-    private const int MinLength = 4;
+    public static void Add(string? secret) => QorRuntime.Current.Log.Secrets.Add(secret);
 
-    private static readonly Lock _gate = new();
-    private static string[] _secrets = [];
-
-    public static void Add(string? secret)
-    {
-        if (secret is null || secret.Length < MinLength)
-        {
-            return;
-        }
-
-        lock (_gate)
-        {
-            if (Array.IndexOf(_secrets, secret) < 0)
-            {
-                _secrets = [.. _secrets, secret];
-            }
-        }
-    }
-
-    public static string Redact(string text)
-    {
-        var secrets = _secrets;
-        foreach (var secret in secrets)
-        {
-            if (text.Contains(secret, StringComparison.Ordinal))
-            {
-                text = text.Replace(secret, Mask, StringComparison.Ordinal);
-            }
-        }
-
-        return text;
-    }
-
-    internal static void ResetForTests()
-    {
-        lock (_gate)
-        {
-            _secrets = [];
-        }
-    }
+    /// <summary>Masks the current runtime's secrets; with no runtime running there is nothing to mask.</summary>
+    public static string Redact(string text) => QorRuntime.CurrentOrNull?.Log.Secrets.Redact(text) ?? text;
 }

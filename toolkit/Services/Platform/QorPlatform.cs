@@ -1,50 +1,29 @@
 using System.Runtime.InteropServices;
 using Engine.Core;
-using Engine.Randomness;
 using Engine.Web;
-using Qor.Services.Prefs;
 namespace Qor.Services.Platform;
 
 /// <summary>
-/// Ties the toolkit's static services to the running engine: the logger's console, the preferences
-/// store, the data folder, the frame waits, web requests and the random source. Start-up binds it once;
-/// tests bind their own headless engine with a temp data folder.
+/// The current runtime's engine and platform services: the data folder, the frame waits, web requests and the
+/// random source. See <see cref="QorRuntime"/> for how a runtime is made.
 /// </summary>
 public static class QorPlatform
 {
-    private static EngineLoop? _engine;
+    public static EngineLoop? Engine => QorRuntime.CurrentOrNull?.Engine;
 
-    public static EngineLoop? Engine => _engine;
+    /// <summary>The current runtime's engine; fails when it has none.</summary>
+    public static EngineLoop Required => QorRuntime.Current.Engine ?? throw new InvalidOperationException("no engine is bound to the toolkit");
 
-    /// <summary>The bound engine; fails when start-up has not bound one.</summary>
-    public static EngineLoop Required => _engine ?? throw new InvalidOperationException("no engine is bound to the toolkit");
-
-    public static IQorRandom Random { get; set; } = new QorEngineRandom(new GameRandom());
+    public static IQorRandom Random => QorRuntime.Current.Random;
 
     /// <summary>The app's persistent data folder, canonical: saves and the crash store live under it.</summary>
-    public static string DataPath { get; set; } = DefaultDataPath();
+    public static string DataPath => QorRuntime.Current.DataPath;
 
     /// <summary>This build runs as a built application, never inside an editor.</summary>
     public static bool IsEditor => false;
 
     /// <summary>The device model text of analytics: the operating system and architecture, nothing personal.</summary>
     public static string DeviceModel => RuntimeInformation.OSDescription + " " + RuntimeInformation.OSArchitecture;
-
-    /// <summary>Binds the engine; with <paramref name="usePlatformServices"/> also its preferences, data folder and random source.</summary>
-    public static void Bind(EngineLoop engine, bool usePlatformServices = true)
-    {
-        _engine = engine;
-        if (!usePlatformServices)
-        {
-            return;
-        }
-
-        DataPath = engine.Application.PersistentDataPath;
-        QorDb.Store = new QorEnginePrefsStore(engine.Preferences);
-        Random = new QorEngineRandom(engine.Random);
-    }
-
-    public static void Unbind() => _engine = null;
 
     internal static Task NextFrame(CancellationToken ct = default) => Required.Frames.NextFrame(ct);
 
@@ -69,7 +48,8 @@ public static class QorPlatform
     internal static Task<WebResponse> Post(string url, string body, string contentType, float timeoutSecs, CancellationToken ct) =>
         Required.Web.PostAsync(url, body, contentType, timeoutSecs, ct);
 
-    private static string DefaultDataPath()
+    /// <summary>The per-user data folder, or the one the "GAME_DATA_DIR" environment variable names.</summary>
+    internal static string DefaultDataPath()
     {
         var overridden = Environment.GetEnvironmentVariable("GAME_DATA_DIR");
         var path = string.IsNullOrEmpty(overridden)

@@ -1,5 +1,5 @@
 using System.Globalization;
-
+using Qor.Services.Platform;
 namespace Qor.Services.Prefs;
 
 /// <summary>
@@ -25,17 +25,17 @@ public static class QorDb
     public const string KEY_VIBRO = "qor_vibro_on";
     public const string KEY_RATING = "qor_rating";
 
-    private static volatile bool _isDisabled;
+    /// <summary>The current runtime's store itself; callers that bypass the disabled mode ("SaveFileCreated") use it directly.</summary>
+    public static IQorPrefsStore Store => QorRuntime.Current.Prefs;
 
-    /// <summary>The engine's store itself; callers that bypass the disabled mode ("SaveFileCreated") use it directly.</summary>
-    public static IQorPrefsStore Store { get; set; } = new QorMemoryPrefsStore();
+    private static bool IsDisabled => QorRuntime.Current.IsPrefsDisabled;
 
-    /// <summary>Switches the store off for the rest of the process.</summary>
-    public static void Disable() => _isDisabled = true;
+    /// <summary>Switches the store off for the rest of the runtime.</summary>
+    public static void Disable() => QorRuntime.Current.IsPrefsDisabled = true;
 
     public static string? GetStr(string key, string? fallback)
     {
-        if (_isDisabled)
+        if (IsDisabled)
         {
             return fallback;
         }
@@ -46,27 +46,27 @@ public static class QorDb
 
     public static void SetStr(string key, string val)
     {
-        if (!_isDisabled)
+        if (!IsDisabled)
         {
             Store.SetString(key, val);
         }
     }
 
-    public static int GetInt(string key, int fallback) => _isDisabled ? fallback : Store.GetInt(key, fallback);
+    public static int GetInt(string key, int fallback) => IsDisabled ? fallback : Store.GetInt(key, fallback);
 
     public static void SetInt(string key, int val)
     {
-        if (!_isDisabled)
+        if (!IsDisabled)
         {
             Store.SetInt(key, val);
         }
     }
 
-    public static float GetFloat(string key, float fallback) => _isDisabled ? fallback : Store.GetFloat(key, fallback);
+    public static float GetFloat(string key, float fallback) => IsDisabled ? fallback : Store.GetFloat(key, fallback);
 
     public static void SetFloat(string key, float val)
     {
-        if (!_isDisabled)
+        if (!IsDisabled)
         {
             Store.SetFloat(key, val);
         }
@@ -75,7 +75,7 @@ public static class QorDb
     /// <summary>64-bit values are kept as invariant decimal text; damaged or out-of-range text reads as the fallback.</summary>
     public static long GetLong(string key, long fallback)
     {
-        if (_isDisabled)
+        if (IsDisabled)
         {
             return fallback;
         }
@@ -87,10 +87,4 @@ public static class QorDb
     public static void SetLong(string key, long val) => SetStr(key, val.ToString(CultureInfo.InvariantCulture));
 
     public static void ForceSave() => Store.Save();
-
-    internal static void ResetForTests(IQorPrefsStore store)
-    {
-        Store = store;
-        _isDisabled = false;
-    }
 }

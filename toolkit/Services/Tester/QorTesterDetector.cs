@@ -9,8 +9,6 @@ public static class QorTesterDetector
     public const string UrlPath = "/check_tester";
     internal const string HostName = "tester";
 
-    private static readonly QorTimedFetch _fetch = new(EQorLogTag.TesterDetector);
-
     public static string URL => QorPlatform.HostUrl(HostName) + UrlPath;
 
     public static async Task<bool> AsyncFetch(bool isForceTester, float timeout, Action<float> cbProgress)
@@ -38,7 +36,7 @@ public static class QorTesterDetector
 
     /// <summary>The endpoint's answer, or <see cref="EQorTesterStatus.Unknown"/> when it fails or is late.</summary>
     public static Task<EQorTesterStatus> AsyncFetchImpl(float timeout, Action<float> cbProgress) =>
-        _fetch.Run(timeout, cbProgress, AsyncWebRequest, static () => EQorTesterStatus.Unknown);
+        QorRuntime.Current.TesterFetch.Run(timeout, cbProgress, AsyncWebRequest, static () => EQorTesterStatus.Unknown);
 
     public static async Task<EQorTesterStatus> AsyncWebRequest(CancellationToken cancelToken)
     {

@@ -17,11 +17,13 @@ public sealed class QorTimeManager
     private readonly QorRealTimeHandler _realTimeHandler;
     private readonly QorNetTimeHandler _netTimeHandler;
     private readonly QorOfflineHandler _offlineHandler;
+    private bool _isStarted;
     private bool _isSynching;
     private double _syncTimer;
 
+    /// <summary>Loads the stored clocks; nothing runs until <see cref="Start"/>.</summary>
     public QorTimeManager(bool useDeviceTimeAsNet)
-        : this(useDeviceTimeAsNet, TimeProvider.System)
+        : this(useDeviceTimeAsNet, QorRuntime.Current.Clock)
     {
     }
 
@@ -32,8 +34,6 @@ public sealed class QorTimeManager
         _realTimeHandler.LoadTimer();
         _netTimeHandler = new QorNetTimeHandler(useDeviceTimeAsNet, clock);
         _offlineHandler = new QorOfflineHandler();
-        Synchronize();
-        QorPlatform.Required.Scene.Create(TickerObjectName).AddComponent(new QorTimeTicker(OnFrame));
     }
 
     public float SecsInGameFromInstall => _gameTimeHandler.SecsInGameFromInstall;
@@ -47,6 +47,16 @@ public sealed class QorTimeManager
     public float NetSecsInRealFromInstall => _realTimeHandler.NetSecsInRealFromInstall;
 
     public int NetMinsInRealFromInstall => ToMins(NetSecsInRealFromInstall);
+
+    /// <summary>Starts the first synchronization and the per-frame ticker that counts the clocks; once only.</summary>
+    public void Start()
+    {
+        if (_isStarted)
+            throw new InvalidOperationException("the time manager is already started");
+        _isStarted = true;
+        Synchronize();
+        QorPlatform.Required.Scene.Create(TickerObjectName).AddComponent(new QorTimeTicker(OnFrame));
+    }
 
     public void Synchronize()
     {

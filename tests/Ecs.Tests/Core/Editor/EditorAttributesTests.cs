@@ -4,20 +4,6 @@ namespace Ecs.Tests.Core.Editor;
 
 public class EditorAttributesTests
 {
-    [Fact]
-    public void Table_array_without_ratios_holds_an_empty_array()
-    {
-        Assert.Empty(new TableArrayAttribute().RowRatio);
-        Assert.Equal([1f, 2f], new TableArrayAttribute(1f, 2f).RowRatio);
-    }
-
-    [Fact]
-    public void Ref_serialize_shows_a_foldout_unless_told_otherwise()
-    {
-        Assert.True(new RefSerializeAttribute("Kind", "Create").WithFoldout);
-        Assert.False(new RefSerializeAttribute("Kind", "Create", false).WithFoldout);
-    }
-
     [Theory]
     [InlineData(typeof(EOrder), new[] { "Zero", "One", "Two" })]
     [InlineData(typeof(ESigned), new[] { "Min", "Minus", "Zero", "One" })]

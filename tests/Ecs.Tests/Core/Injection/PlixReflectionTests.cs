@@ -80,17 +80,45 @@ public class PlixReflectionTests
     [Fact]
     public void Game_type_with_a_base_is_created_from_the_first_direct_subclass_only()
     {
-        Assert.IsType<FirstDirect>(InstantiateGameTypeWithBaseType<GameRoot>());
+        Assert.IsType<FirstDirect>(InstantiateGameTypeWithBaseType<GameRoot>(_program, EnginePrefix));
         // The framework's own modules are skipped, so a filter class of ours is only a grandchild.
-        Assert.Null(InstantiateGameTypeWithBaseType<PlixFilter>());
+        Assert.Null(InstantiateGameTypeWithBaseType<PlixFilter>(_program, EnginePrefix));
     }
 
     [Fact]
     public void Game_type_whose_constructor_fails_passes_its_own_exception_on()
     {
-        var ex = Assert.Throws<InvalidOperationException>(InstantiateGameTypeWithBaseType<FailingRoot>);
+        var ex = Assert.Throws<InvalidOperationException>(() => InstantiateGameTypeWithBaseType<FailingRoot>(_program, EnginePrefix));
         Assert.Equal("cannot construct", ex.Message);
     }
+
+    [Fact]
+    public void Only_the_given_modules_are_searched_and_those_named_like_the_engine_are_skipped()
+    {
+        Assert.Null(InstantiateGameTypeWithBaseType<GameRoot>([typeof(PlixFilter).Assembly], EnginePrefix));
+        Assert.Null(InstantiateGameTypeWithBaseType<GameRoot>(_program, typeof(PlixReflectionTests).Assembly.GetName().Name!));
+        Assert.Contains(typeof(FirstDirect), EnumerateGameTypes(_program, EnginePrefix));
+    }
+
+    [Fact]
+    public void The_host_registered_modules_are_the_ones_searched_without_naming_them()
+    {
+        RegisterProgramModules(EnginePrefix, _program);
+
+        Assert.IsType<FirstDirect>(InstantiateGameTypeWithBaseType<GameRoot>());
+    }
+
+    [Fact]
+    public void An_empty_engine_prefix_is_refused_since_it_would_skip_every_module()
+    {
+        Assert.Throws<ArgumentException>(() => EnumerateGameTypes(_program, ""));
+    }
+
+    // no module of this test run bears it
+    private const string EnginePrefix = "TestEngineModule";
+
+    // The test's own module after the framework's, as a host would list them.
+    private static readonly System.Reflection.Assembly[] _program = [typeof(PlixFilter).Assembly, typeof(PlixReflectionTests).Assembly];
 
     public static class Fixture
     {

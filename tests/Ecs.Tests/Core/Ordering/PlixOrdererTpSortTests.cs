@@ -54,9 +54,16 @@ public class PlixOrdererTpSortTests
     }
 
     [Fact]
-    public void No_cycle_returns_normally()
+    public void Acyclic_maps_are_not_reported_as_cycles()
     {
-        PlixOrdererTpSort.ThrowOnCyclic([typeof(A), typeof(B)], Map((typeof(A), [typeof(B)])), null, null);
+        // a chain; a diamond, whose shared predecessor S is reached on two ways from A; and S shared by two items
+        var chain = Map((typeof(A), [typeof(B)]), (typeof(B), [typeof(C)]));
+        var diamond = Map((typeof(A), [typeof(B), typeof(C)]), (typeof(B), [typeof(S)]), (typeof(C), [typeof(S)]));
+        var shared = Map((typeof(A), [typeof(S)]), (typeof(B), [typeof(S)]));
+
+        Assert.Null(Record.Exception(() => PlixOrdererTpSort.ThrowOnCyclic([typeof(A), typeof(B)], chain, null, null)));
+        Assert.Null(Record.Exception(() => PlixOrdererTpSort.ThrowOnCyclic([typeof(A)], diamond, null, null)));
+        Assert.Null(Record.Exception(() => PlixOrdererTpSort.ThrowOnCyclic([typeof(A), typeof(B)], shared, null, null)));
     }
 
     [Fact]
@@ -78,9 +85,10 @@ public class PlixOrdererTpSortTests
     }
 
     [Fact]
-    public void Final_check_passes_a_predecessor_missing_from_the_order()
+    public void Final_check_passes_a_predecessor_missing_from_the_order_and_one_placed_before()
     {
-        PlixOrdererTpSort.ThrowOnFinalCheck([typeof(B)], Map((typeof(B), [typeof(A)])));
+        Assert.Null(Record.Exception(() => PlixOrdererTpSort.ThrowOnFinalCheck([typeof(B)], Map((typeof(B), [typeof(A)])))));
+        Assert.Null(Record.Exception(() => PlixOrdererTpSort.ThrowOnFinalCheck([typeof(A), typeof(B)], Map((typeof(B), [typeof(A)])))));
     }
 
     [Theory]

@@ -12,6 +12,7 @@ namespace Game.Tests.Shared.Coroutines;
 public sealed class CrExecutorTests : IDisposable
 {
     private readonly HeadlessHost _host;
+    private readonly QorRuntime _runtime;
     private readonly CrExecutor _executor;
     private readonly List<string> _steps = [];
     private readonly List<(string Message, LogType Type)> _logs = [];
@@ -22,12 +23,12 @@ public sealed class CrExecutorTests : IDisposable
         _host.Engine.Log.MessageReceived += (message, _, type) => _logs.Add((message, type));
 
         // the toolkit's console link then writes its errors to this engine's log
-        QorPlatform.Bind(_host.Engine, usePlatformServices: false);
+        _runtime = new QorRuntime(_host.Engine).Enter();
         _executor = new CrExecutor(_host.Engine);
         _host.Scene.Create("system").AddComponent<ExecutorDriver>().Executor = _executor;
     }
 
-    public void Dispose() => QorPlatform.Unbind();
+    public void Dispose() => _runtime.Dispose();
 
     private int ErrorsOf(string text) => _logs.Count(l => l.Type == LogType.Error && l.Message.Contains("[Tech] " + text, StringComparison.Ordinal));
 

@@ -6,14 +6,14 @@ namespace Game.Tests.Shared.Helpers;
 [Collection(GameStaticsCollection.Name)]
 public sealed class MathHelperTests : IDisposable
 {
-    private readonly IQorRandom _saved = QorPlatform.Random;
+    private readonly QorRuntime _runtime = new QorRuntime().Enter();
 
-    public void Dispose() => QorPlatform.Random = _saved;
+    public void Dispose() => _runtime.Dispose();
 
     [Fact]
     public void Halton_range_spreads_a_fresh_indexer_over_the_middle_then_the_quarters_within_the_jitter()
     {
-        QorPlatform.Random = new ScriptedRandom(fractions: [0f, 1f, 0.5f]);
+        _runtime.Random = new ScriptedRandom(fractions: [0f, 1f, 0.5f]);
         var indexer = 0;
 
         var first = MathHelper.HaltonRange(ref indexer, 10f, 20f, 2);
@@ -29,7 +29,7 @@ public sealed class MathHelperTests : IDisposable
     [Fact]
     public void Halton_range_of_an_empty_range_is_its_end_and_the_indexer_wraps()
     {
-        QorPlatform.Random = new ScriptedRandom(fractions: [1f, 0f]);
+        _runtime.Random = new ScriptedRandom(fractions: [1f, 0f]);
         var indexer = MathHelper.HALTON_MAX_IDX;
 
         Assert.Equal(3f, MathHelper.HaltonRange(ref indexer, 3f, 3f, 2));

@@ -6,9 +6,9 @@ namespace Game.Tests.Shared.Helpers;
 [Collection(GameStaticsCollection.Name)]
 public sealed class MiscExtensionsTests : IDisposable
 {
-    private readonly IQorRandom _saved = QorPlatform.Random;
+    private readonly QorRuntime _runtime = new QorRuntime().Enter();
 
-    public void Dispose() => QorPlatform.Random = _saved;
+    public void Dispose() => _runtime.Dispose();
 
     [Fact]
     public void Normalizing_an_all_zero_spread_makes_it_uniform_instead_of_nan()
@@ -38,7 +38,7 @@ public sealed class MiscExtensionsTests : IDisposable
     [InlineData(1f, 2)]
     public void A_weighted_index_never_lands_on_a_weight_of_zero(float fraction, int expected)
     {
-        QorPlatform.Random = new ScriptedRandom(fractions: [fraction]);
+        _runtime.Random = new ScriptedRandom(fractions: [fraction]);
         float[] weights = [0f, 1f, 3f, 0f];
 
         Assert.Equal(expected, weights.GetRandomIdxInWeightedSpread(out var r));
@@ -48,7 +48,7 @@ public sealed class MiscExtensionsTests : IDisposable
     [Fact]
     public void Adding_in_random_order_appends_every_copy_once()
     {
-        QorPlatform.Random = new QorEngineRandom(new Engine.Randomness.GameRandom(7));
+        _runtime.Random = new QorEngineRandom(new Engine.Randomness.GameRandom(7));
         List<int> list = [9];
 
         list.AddRangeInRandomOrder([1, 2, 3], 2);
@@ -60,7 +60,7 @@ public sealed class MiscExtensionsTests : IDisposable
     [Fact]
     public void Shuffle_keeps_every_element()
     {
-        QorPlatform.Random = new QorEngineRandom(new Engine.Randomness.GameRandom(3));
+        _runtime.Random = new QorEngineRandom(new Engine.Randomness.GameRandom(3));
         var list = Enumerable.Range(0, 20).ToList();
 
         list.Shuffle();
