@@ -1,4 +1,5 @@
 using Engine.Input;
+
 namespace App;
 
 /// <summary>What the window loop needs of a native window; the drawing goes through the engine's renderer.</summary>

@@ -1,5 +1,6 @@
 using Engine.Input;
 using Raylib_cs;
+
 namespace App;
 
 /// <summary>The engine's keys and the window library's codes for them.</summary>

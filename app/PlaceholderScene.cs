@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Scenes;
+
 namespace App;
 
 /// <summary>

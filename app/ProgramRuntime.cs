@@ -2,6 +2,7 @@ using Engine.Core;
 using Game;
 using Plix.Core.Injection;
 using Qor.Services.Platform;
+
 namespace App;
 
 /// <summary>Starts the process's toolkit runtime over the engine and registers the modules that make up the program.</summary>

@@ -1,5 +1,6 @@
 using Engine.Input;
 using Raylib_cs;
+
 namespace App;
 
 /// <summary>Copies the window library's mouse and keyboard state into the engine. The mouse is the single pointer.</summary>

@@ -1,6 +1,7 @@
 using Engine.Core;
 using Engine.Scenes;
 using Raylib_cs;
+
 namespace App;
 
 /// <summary>Draws a frame: the test pattern, the scene's debug shapes over it, then the pointer on top.</summary>

@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using Engine.Input;
 using Raylib_cs;
+
 namespace App;
 
 /// <summary>The native window: opening and closing it, its state, frame pacing and input.</summary>

@@ -1,4 +1,5 @@
 using Engine.Scenes;
+
 namespace App;
 
 /// <summary>Turns its object at a steady rate of scaled time.</summary>

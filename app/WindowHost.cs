@@ -1,4 +1,5 @@
 using Engine.Core;
+
 namespace App;
 
 /// <summary>Runs the engine in a native window through Raylib.</summary>

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+
 namespace Plix;
 
 /// <summary>The one place that makes the framework's exceptions of reserved base types.</summary>

@@ -5,6 +5,7 @@ using Engine.Async;
 using Engine.Core;
 using Engine.Hosting;
 using Engine.Scenes;
+
 namespace Bench.Engine;
 
 /// <summary>One headless frame over a scene of updating components, running routines, pending frame

@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 
 using Plix.Core;
+
 namespace Plix.Entities;
 
 /// <summary>

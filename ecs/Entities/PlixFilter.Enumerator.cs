@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+
 namespace Plix.Entities;
 
 public abstract partial class PlixFilter

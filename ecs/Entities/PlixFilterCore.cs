@@ -1,4 +1,5 @@
 using Plix.Core;
+
 namespace Plix.Entities;
 
 /// <summary>

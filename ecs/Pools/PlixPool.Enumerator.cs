@@ -1,4 +1,5 @@
 using Plix.Entities;
+
 namespace Plix.Pools;
 
 public abstract partial class PlixPool<T>

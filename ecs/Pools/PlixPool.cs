@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Runtime.ExceptionServices;
 using Plix.Core;
 using Plix.Entities;
+
 namespace Plix.Pools;
 
 /// <summary>

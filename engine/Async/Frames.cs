@@ -1,6 +1,7 @@
 using Engine.Core;
 using Engine.Logging;
 using Engine.Timing;
+
 namespace Engine.Async;
 
 /// <summary>

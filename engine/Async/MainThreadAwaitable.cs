@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+
 namespace Engine.Async;
 
 /// <summary>Awaiting this resumes on the main thread: at once when already there (unless a yield is

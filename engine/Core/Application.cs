@@ -1,4 +1,5 @@
 using Engine.Platform;
+
 namespace Engine.Core;
 
 /// <summary>Application identity and lifecycle: pause, resume and quit notifications.</summary>

@@ -7,6 +7,7 @@ using Engine.Randomness;
 using Engine.Scenes;
 using Engine.Timing;
 using Engine.Web;
+
 namespace Engine.Core;
 
 /// <summary>

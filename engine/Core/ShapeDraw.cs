@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Scenes;
+
 namespace Engine.Core;
 
 /// <summary>One shape to draw this frame, in world units (y up), already placed by its transform.</summary>

@@ -3,6 +3,7 @@ using Engine.Core;
 using Engine.Input;
 using Engine.Scenes;
 using Engine.Timing;
+
 namespace Engine.Hosting;
 
 /// <summary>

@@ -1,4 +1,5 @@
 using Engine.Async;
+
 namespace Engine.Logging;
 
 /// <summary>

@@ -1,4 +1,5 @@
 using System.Text;
+
 namespace Engine.Platform;
 
 /// <summary>Writes files so that a crash or power cut leaves either the old or the new content, never a mix.</summary>

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Unicode;
+
 namespace Engine.Platform;
 
 /// <summary>Parses the bytes of a JSON file as its author saved it.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+
 namespace Engine.Platform;
 
 /// <summary>Puts a file that could not be read beside itself as name.unreadable-stamp, so the player's

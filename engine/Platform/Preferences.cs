@@ -1,4 +1,5 @@
 using Engine.Logging;
+
 namespace Engine.Platform;
 
 /// <summary>

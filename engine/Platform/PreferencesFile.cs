@@ -1,6 +1,7 @@
 using System.Buffers;
 using System.Globalization;
 using System.Text.Json;
+
 namespace Engine.Platform;
 
 /// <summary>The preferences file format: {"version":1,"entries":{"key":{"type":"int|float|string","value":...}}}.

@@ -1,6 +1,7 @@
 using System.Collections;
 using Engine.Scenes;
 using Engine.Timing;
+
 namespace Engine.Routines;
 
 /// <summary>An enumerator routine running on a component, stepped by the frame loop.</summary>

@@ -1,6 +1,7 @@
 using System.Collections;
 using Engine.Core;
 using Engine.Scenes;
+
 namespace Engine.Routines;
 
 /// <summary>Starts routines and steps them once per frame at the routines step of the frame loop.</summary>

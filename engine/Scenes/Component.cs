@@ -1,6 +1,7 @@
 using System.Collections;
 using Engine.Core;
 using Engine.Routines;
+
 namespace Engine.Scenes;
 
 /// <summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Core;
+
 namespace Engine.Scenes;
 
 /// <summary>A plain filled shape drawn at its object's world position, so a scene is visible before

@@ -1,4 +1,5 @@
 using System.Numerics;
+
 namespace Engine.Scenes;
 
 /// <summary>Conversions between quaternions and Euler degrees applied z first, then x, then y.</summary>

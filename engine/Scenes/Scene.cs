@@ -1,5 +1,6 @@
 using Engine.Core;
 using Engine.Routines;
+
 namespace Engine.Scenes;
 
 /// <summary>

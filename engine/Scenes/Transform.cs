@@ -1,4 +1,5 @@
 using System.Numerics;
+
 namespace Engine.Scenes;
 
 /// <summary>Position, rotation and scale of a scene object relative to its parent. World y grows upward.</summary>

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+
 namespace Engine.Scenes;
 
 /// <summary>Remembers per component type whether it overrides the per-frame update, so the loop

@@ -2,6 +2,7 @@ using System.Text.Json;
 using System.Text.RegularExpressions;
 using Engine.Logging;
 using Engine.Platform;
+
 namespace Engine.Web;
 
 /// <summary>

@@ -1,5 +1,6 @@
 using System.Net.Http.Headers;
 using System.Text;
+
 namespace Engine.Web;
 
 /// <summary>

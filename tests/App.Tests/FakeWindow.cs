@@ -1,5 +1,6 @@
 using Engine.Core;
 using Engine.Input;
+
 namespace App.Tests;
 
 /// <summary>

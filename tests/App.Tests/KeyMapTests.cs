@@ -1,5 +1,6 @@
 using Engine.Input;
 using Raylib_cs;
+
 namespace App.Tests;
 
 public class KeyMapTests

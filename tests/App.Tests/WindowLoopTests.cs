@@ -1,5 +1,6 @@
 using Engine.Core;
 using Engine.Scenes;
+
 namespace App.Tests;
 
 public class WindowLoopTests

@@ -1,6 +1,7 @@
 using Fixtures;
 using Plix.Entities;
 using Plix.Pools;
+
 namespace Ecs.Tests;
 
 public class SteadyStateAllocationTests

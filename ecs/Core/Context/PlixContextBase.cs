@@ -4,6 +4,7 @@ using Plix.Core.Services;
 using Plix.Core.Systems;
 using Plix.Entities;
 using Plix.Pools;
+
 namespace Plix.Core.Context;
 
 /// <summary>

@@ -1,4 +1,5 @@
 using Plix.Core.Systems;
+
 namespace Plix.Core.Context;
 
 /// <summary>A feature is an ordered array of system instances.</summary>

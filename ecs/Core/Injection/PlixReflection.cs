@@ -1,6 +1,7 @@
 using System.Reflection;
 using Plix.Core.Services;
 using Plix.Pools;
+
 namespace Plix.Core.Injection;
 
 /// <summary>

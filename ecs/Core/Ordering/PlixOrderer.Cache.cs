@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Plix.Core.Collections;
+
 namespace Plix.Core.Ordering;
 
 public static partial class PlixOrderer

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Plix.Core.Collections;
 using Plix.Core.Injection;
+
 namespace Plix.Core.Ordering;
 
 /// <summary>

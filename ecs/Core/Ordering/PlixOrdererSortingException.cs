@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using Plix.Core.Injection;
+
 namespace Plix.Core.Ordering;
 
 /// <summary>

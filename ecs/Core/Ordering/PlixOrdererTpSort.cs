@@ -1,4 +1,5 @@
 using Plix.Core.Collections;
+
 namespace Plix.Core.Ordering;
 
 /// <summary>

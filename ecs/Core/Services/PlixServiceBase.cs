@@ -1,4 +1,5 @@
 using Plix.Core.Injection;
+
 namespace Plix.Core.Services;
 
 /// <summary>Base of services: one instance per type in a context, initialised exactly once.</summary>

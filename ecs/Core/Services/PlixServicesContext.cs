@@ -1,4 +1,5 @@
 using Plix.Core.Injection;
+
 namespace Plix.Core.Services;
 
 /// <summary>The services of one context: created on first request, initialised once, kept for the context's life.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+
 namespace Plix.Core.Systems;
 
 /// <summary>The groups of one context by id, the active group, and the switch requested for the next run.</summary>

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Runtime.CompilerServices;
+
 namespace Game.Shared.Collections;
 
 /// <summary>

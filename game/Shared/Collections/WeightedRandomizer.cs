@@ -1,4 +1,5 @@
 using Qor.Services.Platform;
+
 namespace Game.Shared.Collections;
 
 /// <summary>Draws distinct items by weight, without replacement.</summary>

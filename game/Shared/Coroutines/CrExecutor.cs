@@ -3,6 +3,7 @@ using Engine.Core;
 using Engine.Routines;
 using Game.Shared.Logging;
 using Qor.Services.Logging;
+
 namespace Game.Shared.Coroutines;
 
 /// <summary>

@@ -1,4 +1,5 @@
 using Qor.Services.Helpers;
+
 namespace Game.Shared.Helpers;
 
 /// <summary>Shows the first or last frame of a clip animation without leaving it playing.</summary>

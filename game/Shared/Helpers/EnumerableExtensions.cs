@@ -1,4 +1,5 @@
 using Qor.Services.Platform;
+
 namespace Game.Shared.Helpers;
 
 public static class EnumerableExtensions

@@ -1,4 +1,5 @@
 using System.Numerics;
+
 namespace Game.Shared.Helpers;
 
 public static class MathExtensions

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Qor.Services.Platform;
+
 namespace Game.Shared.Helpers;
 
 /// <summary>The small 2D and curve mathematics of projectiles, turrets, auras and effects.</summary>

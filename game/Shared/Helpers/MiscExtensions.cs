@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Qor.Services.Platform;
+
 namespace Game.Shared.Helpers;
 
 /// <summary>Collection helpers; the random ones draw from the shared generator.</summary>

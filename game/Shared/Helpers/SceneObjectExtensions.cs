@@ -1,4 +1,5 @@
 using Engine.Scenes;
+
 namespace Game.Shared.Helpers;
 
 public static class SceneObjectExtensions

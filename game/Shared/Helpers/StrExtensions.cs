@@ -1,6 +1,7 @@
 using System.Globalization;
 using Engine.Core;
 using Qor.Services.Helpers;
+
 namespace Game.Shared.Helpers;
 
 /// <summary>Clock texts and rich-text tags in the process-wide number format.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+
 namespace Game.Shared.Text;
 
 /// <summary>The short text of every number shown to the player: up to a few decimals, rank letters from a thousand up.</summary>

@@ -1,4 +1,5 @@
 using Engine.Scenes;
+
 namespace Game.Shared.Values;
 
 /// <summary>A scene object that shows one visual state at a time.</summary>

@@ -1,4 +1,5 @@
 using Plix.Core;
+
 namespace Ecs.Tests.Core;
 
 public class PlixArrayHelperTests

@@ -1,5 +1,6 @@
 using Fixtures;
 using Plix.Entities;
+
 namespace Ecs.Tests.Entities;
 
 public class PlixCompPoolTests

@@ -1,6 +1,7 @@
 using Ecs.Tests.Fixtures;
 using Fixtures;
 using Plix.Entities;
+
 namespace Ecs.Tests.Entities;
 
 public class PlixEcsTests

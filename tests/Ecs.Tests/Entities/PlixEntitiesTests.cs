@@ -1,4 +1,5 @@
 using Plix.Entities;
+
 namespace Ecs.Tests.Entities;
 
 public class PlixEntitiesTests

@@ -1,6 +1,7 @@
 using Fixtures;
 using Plix;
 using Plix.Pools;
+
 namespace Ecs.Tests.Pools;
 
 public class PlixDataPoolTests

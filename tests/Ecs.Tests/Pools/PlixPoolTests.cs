@@ -1,6 +1,7 @@
 using System.Globalization;
 using Fixtures;
 using Plix.Pools;
+
 namespace Ecs.Tests.Pools;
 
 /// <summary>The pool base, driven through a same-frame pool and its views.</summary>

@@ -1,5 +1,6 @@
 using Fixtures;
 using Plix.Pools;
+
 namespace Ecs.Tests.Pools;
 
 public class PlixSignalPoolTests

@@ -1,5 +1,6 @@
 using Engine.Async;
 using Engine.Tests.Support;
+
 namespace Engine.Tests.Async;
 
 public sealed class FramesTests : IDisposable

@@ -6,6 +6,7 @@ using Engine.Input;
 using Engine.Logging;
 using Engine.Scenes;
 using Engine.Tests.Support;
+
 namespace Engine.Tests.Core;
 
 public sealed class FrameLoopTests : IDisposable

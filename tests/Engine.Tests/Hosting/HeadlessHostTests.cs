@@ -6,6 +6,7 @@ using Engine.Input;
 using Engine.Routines;
 using Engine.Scenes;
 using Engine.Tests.Support;
+
 namespace Engine.Tests.Hosting;
 
 public sealed class HeadlessHostTests : IDisposable

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Input;
 using Engine.Tests.Support;
+
 namespace Engine.Tests.Input;
 
 public sealed class InputStateTests : IDisposable

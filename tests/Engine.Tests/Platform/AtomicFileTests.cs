@@ -1,4 +1,5 @@
 using Engine.Platform;
+
 namespace Engine.Tests.Platform;
 
 public sealed class AtomicFileTests : IDisposable

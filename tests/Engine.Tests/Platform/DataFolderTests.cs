@@ -2,6 +2,7 @@ using Engine.Core;
 using Engine.Hosting;
 using Engine.Logging;
 using Engine.Platform;
+
 namespace Engine.Tests.Platform;
 
 public sealed class DataFolderTests : IDisposable

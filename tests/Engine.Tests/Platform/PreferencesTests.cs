@@ -1,6 +1,7 @@
 using Engine.Logging;
 using Engine.Platform;
 using Engine.Tests.Support;
+
 namespace Engine.Tests.Platform;
 
 public sealed class PreferencesTests : IDisposable

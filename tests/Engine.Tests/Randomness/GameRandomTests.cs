@@ -1,4 +1,5 @@
 using Engine.Randomness;
+
 namespace Engine.Tests.Randomness;
 
 public sealed class GameRandomTests

@@ -1,6 +1,7 @@
 using System.Collections;
 using Engine.Routines;
 using Engine.Tests.Support;
+
 namespace Engine.Tests.Routines;
 
 public sealed class RoutineTests : IDisposable

@@ -1,5 +1,6 @@
 using Engine.Scenes;
 using Engine.Tests.Support;
+
 namespace Engine.Tests.Scenes;
 
 public sealed class ComponentLifecycleTests : IDisposable

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.Scenes;
+
 namespace Engine.Tests.Scenes;
 
 public sealed class TransformTests

@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+
 namespace Engine.Tests.Support;
 
 /// <summary>A tiny HTTP server on 127.0.0.1 answering a few fixed paths.</summary>

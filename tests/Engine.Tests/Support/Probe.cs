@@ -1,4 +1,5 @@
 using Engine.Scenes;
+
 namespace Engine.Tests.Support;
 
 /// <summary>Records every lifecycle callback it gets, with its name, into a shared journal.</summary>

@@ -1,4 +1,5 @@
 using Engine.Core;
+
 namespace Engine.Tests.Support;
 
 /// <summary>Keeps the shapes of the last frame drawn, and optionally notes each frame in a journal.</summary>

@@ -2,6 +2,7 @@ using Engine.Core;
 using Engine.Hosting;
 using Engine.Logging;
 using Engine.Scenes;
+
 namespace Engine.Tests.Support;
 
 /// <summary>A headless host whose log goes to memory and whose data folder is a fresh temp folder.</summary>

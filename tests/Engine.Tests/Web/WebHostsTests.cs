@@ -1,6 +1,7 @@
 using Engine.Logging;
 using Engine.Tests.Support;
 using Engine.Web;
+
 namespace Engine.Tests.Web;
 
 public sealed class WebHostsTests : IDisposable

@@ -1,5 +1,6 @@
 using Engine.Tests.Support;
 using Engine.Web;
+
 namespace Engine.Tests.Web;
 
 // One stateless server for the class: opening a listener per test churns ports for nothing.

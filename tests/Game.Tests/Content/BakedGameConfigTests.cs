@@ -2,6 +2,7 @@ using System.Text.Json;
 using Qor.Services.Configs;
 using Qor.Services.Platform;
 using Qor.Services.Prefs;
+
 namespace Game.Tests.Content;
 
 /// <summary>The game ships a built-in configuration that the loader can read on its own, offline.</summary>

@@ -1,5 +1,6 @@
 using Engine.Scenes;
 using Game.Shared.Coroutines;
+
 namespace Game.Tests.Support;
 
 /// <summary>Stands in for an owning system: steps its runner once per frame from the frame's update.</summary>

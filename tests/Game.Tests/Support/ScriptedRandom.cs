@@ -1,4 +1,5 @@
 using Qor.Services.Platform;
+
 namespace Game.Tests.Support;
 
 /// <summary>A random source that hands out given fractions of each float range and given integers, in order.</summary>

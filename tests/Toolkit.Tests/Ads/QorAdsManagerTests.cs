@@ -1,6 +1,7 @@
 using Qor.Services.Ads;
 using Qor.Services.Logging;
 using Toolkit.Tests.Support;
+
 namespace Toolkit.Tests.Ads;
 
 public sealed class QorAdsManagerTests : IDisposable

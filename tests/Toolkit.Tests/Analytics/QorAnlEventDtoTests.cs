@@ -1,4 +1,5 @@
 using Qor.Services.Analytics;
+
 namespace Toolkit.Tests.Analytics;
 
 public class QorAnlEventDtoTests

@@ -4,6 +4,7 @@ using Qor.Services.Logging;
 using Qor.Services.Payments;
 using Qor.Services.Prefs;
 using Toolkit.Tests.Support;
+
 namespace Toolkit.Tests.Analytics;
 
 public sealed class QorAnlLocalClientsTests : IDisposable

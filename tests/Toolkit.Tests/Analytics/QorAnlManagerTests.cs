@@ -6,6 +6,7 @@ using Qor.Services.Platform;
 using Qor.Services.Prefs;
 using Qor.Services.Time;
 using Toolkit.Tests.Support;
+
 namespace Toolkit.Tests.Analytics;
 
 public sealed class QorAnlManagerTests : IDisposable

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Qor.Services.Analytics;
 using Qor.Services.Payments;
+
 namespace Toolkit.Tests.Analytics;
 
 /// <summary>Writes every call it gets as one line: "prop name=value", "event name(a=1,b=x)", "tester True", "flush".</summary>

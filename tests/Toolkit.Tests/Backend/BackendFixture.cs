@@ -2,6 +2,7 @@ using Engine.Hosting;
 using Qor.Services.Backend;
 using Qor.Services.Platform;
 using Qor.Services.Prefs;
+
 namespace Toolkit.Tests.Backend;
 
 /// <summary>A toolkit runtime of its own over a headless engine, a scripted backend and a crash store in a temp folder.</summary>

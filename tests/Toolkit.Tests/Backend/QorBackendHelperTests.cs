@@ -1,5 +1,6 @@
 using Qor.Services.Backend;
 using Qor.Services.Logging;
+
 namespace Toolkit.Tests.Backend;
 
 public sealed class QorBackendHelperTests : IDisposable

@@ -1,4 +1,5 @@
 using Qor.Services.Backend;
+
 namespace Toolkit.Tests.Backend;
 
 /// <summary>A dependency check the test answers by hand, from a worker thread as the real client may.</summary>

@@ -1,5 +1,6 @@
 using System.Text;
 using Qor.Services.Configs;
+
 namespace Toolkit.Tests.Configs;
 
 public class JsonAbstractConverterTests

@@ -5,6 +5,7 @@ using Qor.Services.Logging;
 using Qor.Services.Platform;
 using Qor.Services.Prefs;
 using Toolkit.Tests.Support;
+
 namespace Toolkit.Tests.Configs;
 
 public sealed class QorConfigsLoadTests : IDisposable

@@ -1,6 +1,7 @@
 using System.Text;
 using Qor;
 using Qor.Services.Configs;
+
 namespace Toolkit.Tests.Configs;
 
 public class QorConfigsParserTests

@@ -1,6 +1,7 @@
 using System.ComponentModel.DataAnnotations;
 using Qor.Services.Configs;
 using Qor.Services.Localization;
+
 namespace Toolkit.Tests.Configs;
 
 public sealed class TestConfig : QorConfigBase

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Qor.Services.Helpers;
+
 namespace Toolkit.Tests.Helpers;
 
 public sealed class QorAnimationExtensionsTests

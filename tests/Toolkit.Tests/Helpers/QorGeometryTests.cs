@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Core;
 using Qor.Services.Helpers;
 using Qor.Services.Platform;
+
 namespace Toolkit.Tests.Helpers;
 
 public sealed class QorGeometryTests : IDisposable

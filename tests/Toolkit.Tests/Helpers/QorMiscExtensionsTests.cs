@@ -1,5 +1,6 @@
 using Qor.Services.Helpers;
 using Qor.Services.Platform;
+
 namespace Toolkit.Tests.Helpers;
 
 public enum Haptic

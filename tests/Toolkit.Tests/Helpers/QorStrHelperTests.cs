@@ -1,6 +1,7 @@
 using System.Globalization;
 using Engine.Core;
 using Qor.Services.Helpers;
+
 namespace Toolkit.Tests.Helpers;
 
 public sealed class QorStrHelperTests

@@ -2,6 +2,7 @@ using Engine.Hosting;
 using Engine.Logging;
 using Qor.Services.Helpers;
 using Qor.Services.Platform;
+
 namespace Toolkit.Tests.Helpers;
 
 public sealed class QorWebProgressEmulatorTests : IDisposable

@@ -1,4 +1,5 @@
 using Qor.Services.Platform;
+
 namespace Toolkit.Tests.Helpers;
 
 /// <summary>Answers float draws from a script (as a fraction of the range) and integer draws from a seeded source.</summary>

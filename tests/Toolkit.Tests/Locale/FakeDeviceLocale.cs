@@ -1,4 +1,5 @@
 using Qor.Services.Locale;
+
 namespace Toolkit.Tests.Locale;
 
 internal sealed class FakeDeviceLocale(string language, string? region) : IQorDeviceLocale

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Qor.Services.Locale;
 using Toolkit.Tests.Support;
+
 namespace Toolkit.Tests.Locale;
 
 public sealed class QorCultureHelperTests : IDisposable

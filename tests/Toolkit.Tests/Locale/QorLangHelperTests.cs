@@ -2,6 +2,7 @@ using Qor.Services.Locale;
 using Qor.Services.Localization;
 using Qor.Services.Logging;
 using Toolkit.Tests.Support;
+
 namespace Toolkit.Tests.Locale;
 
 public sealed class QorLangHelperTests : IDisposable

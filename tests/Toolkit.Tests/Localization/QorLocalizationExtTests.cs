@@ -2,6 +2,7 @@ using Engine.Scenes;
 using Qor.Services.Localization;
 using Qor.Services.Logging;
 using Toolkit.Tests.Support;
+
 namespace Toolkit.Tests.Localization;
 
 public sealed class QorLocalizationExtTests : IDisposable

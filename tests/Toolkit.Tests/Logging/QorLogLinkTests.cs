@@ -1,5 +1,6 @@
 using Qor.Services.Logging;
 using Qor.Services.Platform;
+
 namespace Toolkit.Tests.Logging;
 
 public sealed class QorLogLinkTests : IDisposable

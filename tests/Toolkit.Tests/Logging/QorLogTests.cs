@@ -1,4 +1,5 @@
 using Qor.Services.Logging;
+
 namespace Toolkit.Tests.Logging;
 
 public enum GameTag

@@ -3,6 +3,7 @@ using Qor.Services.Logging;
 using Qor.Services.Payments;
 using Qor.Services.Prefs;
 using Toolkit.Tests.Support;
+
 namespace Toolkit.Tests.Payments;
 
 public sealed class QorPaymentsManagerTests : IDisposable

@@ -8,6 +8,7 @@ using Qor.Services.Platform;
 using Qor.Services.Prefs;
 using Qor.Services.Saves;
 using Toolkit.Tests.Saves;
+
 namespace Toolkit.Tests.Platform;
 
 /// <summary>A toolkit runtime over a headless engine whose data folder is a temp folder.</summary>

@@ -2,6 +2,7 @@ using Qor.Services.Logging;
 using Qor.Services.Platform;
 using Qor.Services.Prefs;
 using Toolkit.Tests.Logging;
+
 namespace Toolkit.Tests.Platform;
 
 /// <summary>Runtimes in one process: each flow of work sees only the runtime it entered.</summary>

@@ -1,5 +1,6 @@
 using Qor.Services.Platform;
 using Qor.Services.Prefs;
+
 namespace Toolkit.Tests.Prefs;
 
 public sealed class QorDbTests : IDisposable

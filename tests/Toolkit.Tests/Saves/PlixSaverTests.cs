@@ -1,4 +1,5 @@
 using Qor.Services.Saves;
+
 namespace Toolkit.Tests.Saves;
 
 public sealed class PlixSaverTests : IDisposable

@@ -1,6 +1,7 @@
 using Qor.Services.Logging;
 using Qor.Services.Saves;
 using Toolkit.Tests.Logging;
+
 namespace Toolkit.Tests.Saves;
 
 public sealed class QorSavesManagerTests : IDisposable

@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using Qor;
 using Qor.Services.Saves;
+
 namespace Toolkit.Tests.Saves;
 
 /// <summary>Damaged files never crash a load, fall back as the file choice says, and survive the next write.</summary>

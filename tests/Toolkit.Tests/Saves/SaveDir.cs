@@ -1,5 +1,6 @@
 using Qor.Services.Prefs;
 using Qor.Services.Saves;
+
 namespace Toolkit.Tests.Saves;
 
 /// <summary>A temp files directory with its own preferences and a saver whose log lines are recorded.</summary>

@@ -1,4 +1,5 @@
 using Qor.Services.Saves;
+
 namespace Toolkit.Tests.Saves;
 
 /// <summary>A small model shaped like the game's: nested parts that may be missing, a list, several value kinds.</summary>

@@ -1,4 +1,5 @@
 using Qor.Services.Saves;
+
 namespace Toolkit.Tests.Saves;
 
 /// <summary>Keeps models of "1.0.0" only, like the game's manager, and records what it was asked to migrate.</summary>

@@ -2,6 +2,7 @@ using Qor.Services.Backend;
 using Qor.Services.Logging;
 using Qor.Services.Startup;
 using Toolkit.Tests.Backend;
+
 namespace Toolkit.Tests.Startup;
 
 public sealed class QorStartupPresetsTests

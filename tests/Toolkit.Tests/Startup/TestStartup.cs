@@ -1,4 +1,5 @@
 using Qor.Services.Startup;
+
 namespace Toolkit.Tests.Startup;
 
 internal sealed class TestStartup : QorStartup

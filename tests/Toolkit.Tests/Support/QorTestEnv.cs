@@ -6,6 +6,7 @@ using Qor.Services.Logging;
 using Qor.Services.Platform;
 using Qor.Services.Prefs;
 using Toolkit.Tests.Logging;
+
 namespace Toolkit.Tests.Support;
 
 /// <summary>

@@ -1,6 +1,7 @@
 using Qor.Services.Prefs;
 using Qor.Services.Tester;
 using Toolkit.Tests.Support;
+
 namespace Toolkit.Tests.Tester;
 
 public sealed class QorAdvertIdHelperTests : IDisposable

@@ -1,5 +1,6 @@
 using Qor.Services.Logging;
 using Qor.Services.Platform;
+
 namespace Qor.Services.Ads;
 
 /// <summary>Simulates loading and showing a rewarded ad with game-time timers; every ad succeeds.</summary>

@@ -1,4 +1,5 @@
 using Qor.Services.Logging;
+
 namespace Qor.Services.Ads;
 
 /// <summary>The ad façade: at most one rewarded and one interstitial provider, dummies outside production.</summary>

@@ -3,6 +3,7 @@ using Qor.Services.Logging;
 using Qor.Services.Payments;
 using Qor.Services.Platform;
 using Qor.Services.Time;
+
 namespace Qor.Services.Analytics;
 
 /// <summary>

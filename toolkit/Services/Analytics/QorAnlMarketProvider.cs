@@ -1,4 +1,5 @@
 using Qor.Services.Payments;
+
 namespace Qor.Services.Analytics;
 
 /// <summary>A marketing provider: receives successful purchases only.</summary>

@@ -1,6 +1,7 @@
 using Qor.Services.Payments;
 using Qor.Services.Platform;
 using Qor.Services.Prefs;
+
 namespace Qor.Services.Analytics;
 
 /// <summary>Forwards successful purchases to the social marketing client, and logs its first launch once.</summary>

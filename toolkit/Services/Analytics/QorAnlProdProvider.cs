@@ -1,4 +1,5 @@
 using Qor.Services.Payments;
+
 namespace Qor.Services.Analytics;
 
 /// <summary>A production analytics provider: receives events, user properties, the tester flag and flushes.</summary>

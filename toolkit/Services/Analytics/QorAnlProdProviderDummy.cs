@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text;
 using Qor.Services.Logging;
 using Qor.Services.Payments;
+
 namespace Qor.Services.Analytics;
 
 /// <summary>Writes every analytics call to the toolkit log.</summary>

@@ -2,6 +2,7 @@ using Qor.Services.Backend;
 using Qor.Services.Logging;
 using Qor.Services.Payments;
 using Qor.Services.Platform;
+
 namespace Qor.Services.Analytics;
 
 /// <summary>Forwards every analytics call to the analytics service client.</summary>

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Qor.Services.Platform;
+
 namespace Qor.Services.Analytics;
 
 /// <summary>

@@ -1,4 +1,5 @@
 using Qor.Services.Logging;
+
 namespace Qor.Services.Analytics;
 
 public sealed class QorAnlSettings

@@ -3,6 +3,7 @@ using System.Text;
 using System.Text.Json;
 using Qor.Services.Logging;
 using Qor.Services.Platform;
+
 namespace Qor.Services.Analytics;
 
 /// <summary>

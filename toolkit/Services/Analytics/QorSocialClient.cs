@@ -1,5 +1,6 @@
 using System.Globalization;
 using Qor.Services.Platform;
+
 namespace Qor.Services.Analytics;
 
 /// <summary>Local stand-in for the social marketing client: app events and purchases become JSON lines.</summary>

@@ -1,5 +1,6 @@
 using Qor.Services.Logging;
 using Qor.Services.Platform;
+
 namespace Qor.Services.Backend;
 
 /// <summary>Runs the backend's dependency check once per runtime; concurrent callers wait for the same outcome.</summary>

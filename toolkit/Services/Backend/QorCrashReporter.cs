@@ -2,6 +2,7 @@ using Engine.Logging;
 using Qor.Services.Logging;
 using Qor.Services.Platform;
 using Qor.Services.Tester;
+
 namespace Qor.Services.Backend;
 
 /// <summary>

@@ -1,5 +1,6 @@
 using Newtonsoft.Json;
 using Qor.Services.Localization;
+
 namespace Qor.Services.Configs;
 
 /// <summary>Reads a localization key from its JSON form, a plain string.</summary>

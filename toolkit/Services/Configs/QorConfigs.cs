@@ -1,6 +1,7 @@
 using Qor.Services.Logging;
 using Qor.Services.Platform;
 using Qor.Services.Prefs;
+
 namespace Qor.Services.Configs;
 
 /// <summary>Loads the game configuration from the remote source, the local copy or the built-in resource.</summary>

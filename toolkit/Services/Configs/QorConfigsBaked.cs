@@ -1,4 +1,5 @@
 using Qor.Services.Logging;
+
 namespace Qor.Services.Configs;
 
 /// <summary>The built-in configuration resource that ships with the application: the last resort.</summary>

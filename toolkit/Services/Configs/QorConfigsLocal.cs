@@ -1,5 +1,6 @@
 using Engine.Platform;
 using Qor.Services.Logging;
+
 namespace Qor.Services.Configs;
 
 /// <summary>The local copy: the exact bytes of the last remote document that was applied.</summary>

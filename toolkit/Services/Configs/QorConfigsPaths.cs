@@ -1,4 +1,5 @@
 using Qor.Services.Platform;
+
 namespace Qor.Services.Configs;
 
 /// <summary>Where the configuration sources live; only the local copy and the built-in resource are read at run time.</summary>

@@ -1,5 +1,6 @@
 using Qor.Services.Logging;
 using Qor.Services.Platform;
+
 namespace Qor.Services.Configs;
 
 /// <summary>A remote source without a backend: it never gives a document.</summary>

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Qor.Services.Backend;
 using Qor.Services.Logging;
+
 namespace Qor.Services.Configs;
 
 /// <summary>The remote source, backed by the remote configuration client under the key "config".</summary>

@@ -2,6 +2,7 @@ using System.Text.Json;
 using Engine.Platform;
 using Qor.Services.Logging;
 using Qor.Services.Platform;
+
 namespace Qor.Services.Configs;
 
 /// <summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Core;
+
 namespace Qor.Services.Helpers;
 
 /// <summary>Where debug lines go: a line shown for a time, in world units.</summary>

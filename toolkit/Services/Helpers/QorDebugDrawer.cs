@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Core;
 using Qor.Services.Platform;
+
 namespace Qor.Services.Helpers;
 
 /// <summary>Debug outlines drawn as lines in the plane z = 0. Nothing is drawn while the current runtime has no sink.</summary>

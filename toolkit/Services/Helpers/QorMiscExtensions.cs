@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Qor.Services.Platform;
+
 namespace Qor.Services.Helpers;
 
 /// <summary>Collection and weighted-random helpers.</summary>

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine.Core;
+
 namespace Qor.Services.Helpers;
 
 /// <summary>Clock texts and rich-text tags.</summary>

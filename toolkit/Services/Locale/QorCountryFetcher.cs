@@ -3,6 +3,7 @@ using System.Text.Json.Serialization;
 using Qor.Services.Logging;
 using Qor.Services.Platform;
 using Qor.Services.Prefs;
+
 namespace Qor.Services.Locale;
 
 /// <summary>The player's country: stored after the first success, else from the IP-country endpoint or the device region.</summary>

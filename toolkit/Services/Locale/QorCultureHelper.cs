@@ -1,5 +1,6 @@
 using System.Globalization;
 using Qor.Services.Logging;
+
 namespace Qor.Services.Locale;
 
 public static class QorCultureHelper

@@ -1,4 +1,5 @@
 using Qor.Services.Platform;
+
 namespace Qor.Services.Locale;
 
 /// <summary>Where the toolkit reads the device locale: the current runtime's; tests install their own.</summary>

@@ -1,5 +1,6 @@
 using Qor.Services.Localization;
 using Qor.Services.Logging;
+
 namespace Qor.Services.Locale;
 
 public static class QorLangHelper

@@ -1,4 +1,5 @@
 using Engine.Scenes;
+
 namespace Qor.Services.Localization;
 
 /// <summary>Shows the localized text of a key on its scene object, once when created and on every Set.</summary>

@@ -1,4 +1,5 @@
 using Qor.Services.Platform;
+
 namespace Qor.Services.Localization;
 
 /// <summary>The current runtime's localization facility; the game installs its tables at start.</summary>

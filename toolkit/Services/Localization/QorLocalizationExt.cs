@@ -1,5 +1,6 @@
 using System.Globalization;
 using Qor.Services.Logging;
+
 namespace Qor.Services.Localization;
 
 /// <summary>Looks keys up in the table collection "main" and reports what is missing; a failed lookup shows the key.</summary>

@@ -1,4 +1,5 @@
 using Qor.Services.Platform;
+
 namespace Qor.Services.Logging;
 
 /// <summary>The toolkit's own logger: tags are "qor-" plus the <see cref="EQorLogTag"/> member name, behind a level of its own (the current runtime's).</summary>

@@ -1,4 +1,5 @@
 using Qor.Services.Platform;
+
 namespace Qor.Services.Logging;
 
 /// <summary>

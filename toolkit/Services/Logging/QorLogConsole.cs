@@ -1,4 +1,5 @@
 using Qor.Services.Platform;
+
 namespace Qor.Services.Logging;
 
 /// <summary>Where the console link writes: the current runtime's engine console, or the process's without one.</summary>

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Qor.Services.Logging;
+
 namespace Qor.Services.Payments;
 
 /// <summary>The purchase façade: a store provider (the dummy outside production) and the queue of products to grant.</summary>

@@ -1,4 +1,5 @@
 using Qor.Services.Logging;
+
 namespace Qor.Services.Payments;
 
 /// <summary>The product catalogue; ids are unique.</summary>

@@ -2,6 +2,7 @@ using System.Text.Json;
 using Qor.Services.Logging;
 using Qor.Services.Platform;
 using Qor.Services.Prefs;
+
 namespace Qor.Services.Payments;
 
 /// <summary>A simulated store with configurable waits and failure switches; its state lives in one preference.</summary>

@@ -1,4 +1,5 @@
 using Engine.Randomness;
+
 namespace Qor.Services.Platform;
 
 /// <summary>The engine's shared, seedable generator as the helpers' random source.</summary>

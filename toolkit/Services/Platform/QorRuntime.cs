@@ -9,6 +9,7 @@ using Qor.Services.Locale;
 using Qor.Services.Localization;
 using Qor.Services.Logging;
 using Qor.Services.Prefs;
+
 namespace Qor.Services.Platform;
 
 /// <summary>

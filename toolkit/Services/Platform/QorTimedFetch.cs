@@ -1,5 +1,6 @@
 using Qor.Services.Helpers;
 using Qor.Services.Logging;
+
 namespace Qor.Services.Platform;
 
 /// <summary>

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Qor.Services.Platform;
+
 namespace Qor.Services.Prefs;
 
 /// <summary>

@@ -1,4 +1,5 @@
 using Engine.Platform;
+
 namespace Qor.Services.Prefs;
 
 /// <summary>The engine's preferences file as the toolkit's store.</summary>

@@ -1,5 +1,6 @@
 using Engine.Platform;
 using Qor.Services.Prefs;
+
 namespace Qor.Services.Saves;
 
 /// <summary>

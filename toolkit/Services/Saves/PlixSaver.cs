@@ -1,4 +1,5 @@
 using Qor.Services.Prefs;
+
 namespace Qor.Services.Saves;
 
 /// <summary>

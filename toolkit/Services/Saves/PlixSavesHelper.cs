@@ -1,4 +1,5 @@
 using Qor.Services.Platform;
+
 namespace Qor.Services.Saves;
 
 /// <summary>Where saves live and how much room is left there.</summary>

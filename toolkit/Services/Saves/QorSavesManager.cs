@@ -1,4 +1,5 @@
 using Qor.Services.Logging;
+
 namespace Qor.Services.Saves;
 
 /// <summary>Writes the model to the main or the backup save file; the outcome is a log line tagged Saves.</summary>

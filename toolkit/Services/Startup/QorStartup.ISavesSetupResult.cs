@@ -1,4 +1,5 @@
 using Qor.Services.Saves;
+
 namespace Qor.Services.Startup;
 
 public abstract partial class QorStartup

@@ -1,5 +1,6 @@
 using Qor.Services.Backend;
 using Qor.Services.Logging;
+
 namespace Qor.Services.Startup;
 
 public abstract partial class QorStartup

@@ -1,4 +1,5 @@
 using Qor.Services.Logging;
+
 namespace Qor.Services.Startup;
 
 public abstract partial class QorStartup

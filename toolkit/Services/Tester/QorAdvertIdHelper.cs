@@ -1,5 +1,6 @@
 using Qor.Services.Logging;
 using Qor.Services.Prefs;
+
 namespace Qor.Services.Tester;
 
 /// <summary>

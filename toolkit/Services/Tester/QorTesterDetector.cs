@@ -1,6 +1,7 @@
 using Qor.Services.Logging;
 using Qor.Services.Platform;
 using Qor.Services.Prefs;
+
 namespace Qor.Services.Tester;
 
 /// <summary>Asks the maker's endpoint once per device whether this device belongs to a tester.</summary>

@@ -1,4 +1,5 @@
 using Qor.Services.Prefs;
+
 namespace Qor.Services.Time;
 
 /// <summary>Seconds the application has spent running since install.</summary>

@@ -3,6 +3,7 @@ using System.Text.Json;
 using System.Text.Json.Serialization;
 using Qor.Services.Logging;
 using Qor.Services.Platform;
+
 namespace Qor.Services.Time;
 
 /// <summary>The network clock as a delta to the device clock, fetched from the network-time endpoint.</summary>

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Qor.Services.Logging;
 using Qor.Services.Prefs;
+
 namespace Qor.Services.Time;
 
 /// <summary>Real time that passed while the application was not running, by the network clock.</summary>

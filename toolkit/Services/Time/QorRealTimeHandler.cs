@@ -1,4 +1,5 @@
 using Qor.Services.Prefs;
+
 namespace Qor.Services.Time;
 
 /// <summary>The device time of the first launch and the real seconds since install by the network clock.</summary>

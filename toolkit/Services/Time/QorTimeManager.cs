@@ -1,6 +1,7 @@
 using Qor.Services.Logging;
 using Qor.Services.Platform;
 using Qor.Services.Prefs;
+
 namespace Qor.Services.Time;
 
 /// <summary>

@@ -1,4 +1,5 @@
 using Engine.Scenes;
+
 namespace Qor.Services.Time;
 
 /// <summary>Feeds the time manager each frame's unscaled time from the engine's update step, without allocating.</summary>

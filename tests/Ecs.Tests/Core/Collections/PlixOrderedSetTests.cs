@@ -1,4 +1,5 @@
 using Plix.Core.Collections;
+
 namespace Ecs.Tests.Core.Collections;
 
 public class PlixOrderedSetTests

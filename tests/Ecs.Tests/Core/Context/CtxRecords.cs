@@ -1,5 +1,6 @@
 using Plix.Entities;
 using Plix.Pools;
+
 namespace Ecs.Tests.Core.Context;
 
 /// <summary>Record types of the context fixtures.</summary>

@@ -1,4 +1,5 @@
 using Plix.Core.Systems;
+
 namespace Ecs.Tests.Core.Context;
 
 /// <summary>A system that logs its steps under its tag's name; one system type per tag.</summary>

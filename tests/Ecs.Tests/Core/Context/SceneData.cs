@@ -1,5 +1,6 @@
 using Plix.Core.Services;
 using Plix.Core.Systems;
+
 namespace Ecs.Tests.Core.Context;
 
 /// <summary>The one object handed to services and systems, recording what they did in order.</summary>

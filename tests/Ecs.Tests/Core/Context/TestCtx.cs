@@ -1,4 +1,5 @@
 using Plix.Core.Context;
+
 namespace Ecs.Tests.Core.Context;
 
 /// <summary>A context whose groups and background features are given by the test.</summary>

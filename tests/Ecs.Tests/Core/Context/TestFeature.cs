@@ -1,5 +1,6 @@
 using Plix.Core.Context;
 using Plix.Core.Systems;
+
 namespace Ecs.Tests.Core.Context;
 
 /// <summary>A feature that builds new system instances on every read, as the game's features do.</summary>

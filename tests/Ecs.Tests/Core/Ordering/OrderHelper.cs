@@ -1,4 +1,5 @@
 using Plix.Core.Ordering;
+
 namespace Ecs.Tests.Core.Ordering;
 
 internal static class OrderHelper

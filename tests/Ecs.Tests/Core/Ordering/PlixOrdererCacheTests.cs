@@ -1,4 +1,5 @@
 using Plix.Core.Ordering;
+
 namespace Ecs.Tests.Core.Ordering;
 
 public class PlixOrdererCacheTests

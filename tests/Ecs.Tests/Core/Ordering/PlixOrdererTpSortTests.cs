@@ -1,5 +1,6 @@
 using Plix.Core.Collections;
 using Plix.Core.Ordering;
+
 namespace Ecs.Tests.Core.Ordering;
 
 /// <summary>The sorter and its report, driven with hand-made predecessor maps.</summary>

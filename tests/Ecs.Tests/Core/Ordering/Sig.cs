@@ -1,4 +1,5 @@
 using Plix.Pools;
+
 namespace Ecs.Tests.Core.Ordering;
 
 /// <summary>Record types the fixture systems read and write.</summary>

@@ -1,4 +1,5 @@
 using Plix.Core.Services;
+
 namespace Ecs.Tests.Core.Services;
 
 /// <summary>Fixture services; public with a public constructor, as the context creates services by type.</summary>

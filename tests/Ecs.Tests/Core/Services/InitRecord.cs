@@ -1,4 +1,5 @@
 using Plix.Core.Services;
+
 namespace Ecs.Tests.Core.Services;
 
 /// <summary>Services init data that records which services were initialised, in order.</summary>

@@ -1,4 +1,5 @@
 using Plix.Core.Services;
+
 namespace Ecs.Tests.Core.Services;
 
 /// <summary>Base of the fixture services: records its initialisation and what it was handed.</summary>

@@ -1,4 +1,5 @@
 using Plix.Core.Systems;
+
 namespace Ecs.Tests.Core.Systems;
 
 /// <summary>A system with all four steps; each can be told to fail or to act.</summary>

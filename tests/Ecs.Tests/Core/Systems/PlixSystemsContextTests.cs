@@ -1,4 +1,5 @@
 using Plix.Core.Systems;
+
 namespace Ecs.Tests.Core.Systems;
 
 public class PlixSystemsContextTests

@@ -1,4 +1,5 @@
 using Plix.Core.Systems;
+
 namespace Ecs.Tests.Core.Systems;
 
 /// <summary>Records every step call in order, and the init data each step was handed.</summary>

@@ -1,4 +1,5 @@
 using Game.Shared.Collections;
+
 namespace Game.Tests.Shared.Collections;
 
 public sealed class UniqueEnumListTests

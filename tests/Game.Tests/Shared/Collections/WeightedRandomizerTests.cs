@@ -2,6 +2,7 @@ using Engine.Randomness;
 using Game.Shared.Collections;
 using Game.Tests.Support;
 using Qor.Services.Platform;
+
 namespace Game.Tests.Shared.Collections;
 
 [Collection(GameStaticsCollection.Name)]

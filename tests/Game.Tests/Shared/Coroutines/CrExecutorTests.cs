@@ -6,6 +6,7 @@ using Engine.Routines;
 using Game.Shared.Coroutines;
 using Game.Tests.Support;
 using Qor.Services.Platform;
+
 namespace Game.Tests.Shared.Coroutines;
 
 [Collection(GameStaticsCollection.Name)]

@@ -1,6 +1,7 @@
 using Game.Shared.Helpers;
 using Game.Tests.Support;
 using Qor.Services.Platform;
+
 namespace Game.Tests.Shared.Helpers;
 
 [Collection(GameStaticsCollection.Name)]

@@ -1,4 +1,5 @@
 using Game.Shared.Helpers;
+
 namespace Game.Tests.Shared.Helpers;
 
 public sealed class StrExtensionsTests

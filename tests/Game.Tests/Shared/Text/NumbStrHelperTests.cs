@@ -1,4 +1,5 @@
 using Game.Shared.Text;
+
 namespace Game.Tests.Shared.Text;
 
 public sealed class NumbStrHelperTests

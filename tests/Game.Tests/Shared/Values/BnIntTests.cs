@@ -1,4 +1,5 @@
 using Game.Shared.Values;
+
 namespace Game.Tests.Shared.Values;
 
 public sealed class BnIntTests

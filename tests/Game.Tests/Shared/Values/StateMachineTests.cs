@@ -1,5 +1,6 @@
 using Engine.Hosting;
 using Game.Shared.Values;
+
 namespace Game.Tests.Shared.Values;
 
 public sealed class StateMachineTests

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Game.Shared.Values;
+
 namespace Game.Tests.Shared.Values;
 
 public sealed class SyncValueTests
