@@ -1,4 +1,5 @@
 using Engine;
+using Engine.Rendering;
 
 namespace App.Tests;
 
@@ -39,15 +40,31 @@ public sealed class FakeWindow : IHostWindow, IRenderer
 
     public void SetTargetFrameRate(int framesPerSecond) => FrameRates.Add(framesPerSecond);
 
+    public void ReadScreen(Screen screen)
+    {
+    }
+
     public void ReadInput(InputState input)
     {
     }
 
     public void CaptureNextFrame(string path) => _pendingCapture = path;
 
-    public void BeginFrame() => FramesDrawn++;
+    public void BeginFrame(int screenWidth, int screenHeight) => FramesDrawn++;
 
-    public void DrawShape(in ShapeDraw shape)
+    public void BeginCamera(in CameraDraw camera)
+    {
+    }
+
+    public void DrawSprite(in SpriteDraw sprite)
+    {
+    }
+
+    public void DrawImage(in ImageDraw image)
+    {
+    }
+
+    public void SetScissor(in ScissorDraw scissor)
     {
     }
 
