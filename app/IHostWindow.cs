@@ -17,6 +17,9 @@ public interface IHostWindow
 
     void SetTargetFrameRate(int framesPerSecond);
 
+    /// <summary>Writes the window's current size into the engine's screen.</summary>
+    void ReadScreen(Engine.Rendering.Screen screen);
+
     /// <summary>Copies pointer and key state since the last call into <paramref name="input"/>.</summary>
     void ReadInput(InputState input);
 

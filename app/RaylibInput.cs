@@ -9,7 +9,9 @@ public static class RaylibInput
     // Edges first, then the level: a press and release seen in one poll still reach the engine as both.
     public static void ReadInto(InputState input)
     {
-        input.SetPointerPosition(Raylib.GetMousePosition());
+        // The window's y runs down; the engine's screen y runs up from the bottom edge.
+        var mouse = Raylib.GetMousePosition();
+        input.SetPointerPosition(new System.Numerics.Vector2(mouse.X, Raylib.GetScreenHeight() - mouse.Y));
         if (Raylib.IsMouseButtonPressed(MouseButton.Left))
         {
             input.SetPointerDown(true);

@@ -1,47 +1,86 @@
+using System.Numerics;
 using Engine.Core;
-using Engine.Scenes;
+using Engine.Rendering;
+using Engine.Ui;
 using Raylib_cs;
 
 namespace App;
 
-/// <summary>Draws a frame: the test pattern, the scene's debug shapes over it, then the pointer on top.</summary>
-public sealed class RaylibRenderer : IRenderer
+/// <summary>Draws the engine's draw list: the test pattern underneath, each camera's sprites, the canvases'
+/// images with their clipping, then the pointer on top.</summary>
+public sealed class RaylibRenderer : IRenderer, IDisposable
 {
+    private readonly SpriteTextures _textures = new();
     private long _framesDrawn;
-    private WorldView _view;
 
     /// <summary>Set to write the next frame drawn to this PNG file.</summary>
     public string? CapturePath { get; set; }
 
     public bool CaptureFailed { get; private set; }
 
-    public void BeginFrame()
+    public void BeginFrame(int screenWidth, int screenHeight)
     {
-        _view = new WorldView(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         _framesDrawn++;
         Raylib.BeginDrawing();
-        TestPattern.DrawBackground(_view.ScreenWidth, _view.ScreenHeight, _framesDrawn);
+        TestPattern.DrawBackground(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), _framesDrawn);
     }
 
-    public void DrawShape(in ShapeDraw shape)
+    public void BeginCamera(in CameraDraw camera)
     {
-        var centre = _view.ToScreen(shape.Center);
-        var size = _view.ToScreenSize(shape.Size);
-        var colour = ToRaylib(shape.Color);
-        switch (shape.Kind)
+        if (camera.Clear)
         {
-            case ShapeKind.Circle:
-                Raylib.DrawEllipse((int)MathF.Round(centre.X), (int)MathF.Round(centre.Y), size.X / 2f, size.Y / 2f, colour);
+            Raylib.DrawRectangleRec(ToRaylib(camera.Viewport), ToRaylib(camera.Background));
+        }
+    }
+
+    public void DrawSprite(in SpriteDraw sprite)
+    {
+        var texture = _textures.Get(sprite.Sprite);
+        var source = new Rectangle(0f, 0f, sprite.FlipX ? -texture.Width : texture.Width, sprite.FlipY ? -texture.Height : texture.Height);
+        Raylib.DrawTexturePro(texture, source, new Rectangle(sprite.Centre, sprite.Size), sprite.Size / 2f, sprite.Rotation, ToRaylib(sprite.Color));
+    }
+
+    public void DrawImage(in ImageDraw image)
+    {
+        var colour = ToRaylib(image.Color);
+        if (image.Sprite is not { } sprite)
+        {
+            var area = image.Type == ImageType.Filled ? FillArea(image, new Rectangle(0, 0, 1, 1)).Dest : new Rectangle(image.Centre, image.Size);
+            Raylib.DrawRectanglePro(area, image.Size / 2f, image.Rotation, colour);
+            return;
+        }
+
+        var texture = _textures.Get(sprite);
+        var whole = new Rectangle(0f, 0f, texture.Width, texture.Height);
+        switch (image.Type)
+        {
+            case ImageType.Sliced when sprite.Border != Vector4.Zero:
+                NineSlice.Draw(texture, sprite, image, colour);
+                break;
+            case ImageType.Filled:
+                var (source, dest) = FillArea(image, whole);
+                Raylib.DrawTexturePro(texture, source, dest, image.Size / 2f, image.Rotation, colour);
                 break;
             default:
-                Raylib.DrawRectanglePro(new Rectangle(centre, size), size / 2f,
-                    WorldView.ToScreenRotation(shape.RotationDegrees), colour);
+                Raylib.DrawTexturePro(texture, whole, new Rectangle(image.Centre, image.Size), image.Size / 2f, image.Rotation, colour);
                 break;
+        }
+    }
+
+    public void SetScissor(in ScissorDraw scissor)
+    {
+        // Ending the previous clip first flushes what was drawn under it.
+        Raylib.EndScissorMode();
+        if (scissor.Enabled)
+        {
+            var a = scissor.Area;
+            Raylib.BeginScissorMode((int)MathF.Floor(a.X), (int)MathF.Floor(a.Y), (int)MathF.Ceiling(a.Width), (int)MathF.Ceiling(a.Height));
         }
     }
 
     public void EndFrame()
     {
+        Raylib.EndScissorMode();
         TestPattern.DrawPointer(Raylib.GetMousePosition(), Raylib.IsMouseButtonDown(MouseButton.Left));
         if (CapturePath is { } path)
         {
@@ -52,7 +91,27 @@ public sealed class RaylibRenderer : IRenderer
         Raylib.EndDrawing();
     }
 
+    public void Dispose() => _textures.Dispose();
+
     public static Raylib_cs.Color ToRaylib(Engine.Core.Color c) => new(Channel(c.R), Channel(c.G), Channel(c.B), Channel(c.A));
+
+    private static Rectangle ToRaylib(Engine.Rendering.Rect r) => new(r.X, r.Y, r.Width, r.Height);
+
+    /// <summary>The cut of a filled image: a horizontal fill keeps its left part, a vertical one its bottom
+    /// part. The destination keeps the full rect's origin so rotation still turns about the rect's centre.</summary>
+    private static (Rectangle Source, Rectangle Dest) FillArea(in ImageDraw image, Rectangle whole)
+    {
+        var amount = image.FillAmount;
+        var dest = new Rectangle(image.Centre, image.Size);
+        if (image.FillMethod == FillMethod.Horizontal)
+        {
+            return (whole with { Width = whole.Width * amount }, dest with { Width = dest.Width * amount });
+        }
+
+        var cut = whole.Height * (1f - amount);
+        var shrink = image.Size.Y * (1f - amount);
+        return (whole with { Y = cut, Height = whole.Height - cut }, dest with { Y = dest.Y + shrink, Height = dest.Height - shrink });
+    }
 
     private static byte Channel(float value) => (byte)MathF.Round(Math.Clamp(value, 0f, 1f) * 255f);
 }

@@ -10,6 +10,9 @@ public sealed class RaylibWindow : IHostWindow, IDisposable
     private const int MinWidth = 180;
     private const int MinHeight = 320;
 
+    // The window library reports no monitor density on every platform; desktop monitors are near this.
+    private const float DesktopDpi = 96f;
+
     private readonly RaylibRenderer _renderer;
     private readonly TerminationSignals _signals;
     private int _targetFrameRate = -1;
@@ -70,6 +73,9 @@ public sealed class RaylibWindow : IHostWindow, IDisposable
             Raylib.SetTargetFPS(framesPerSecond);
         }
     }
+
+    public void ReadScreen(Engine.Rendering.Screen screen) =>
+        screen.SetSize(Math.Max(1, Raylib.GetScreenWidth()), Math.Max(1, Raylib.GetScreenHeight()), DesktopDpi);
 
     public void ReadInput(InputState input) => RaylibInput.ReadInto(input);
 

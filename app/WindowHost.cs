@@ -23,6 +23,8 @@ public static class WindowHost
 
         using (window)
         {
+            // Textures go before the window that owns them.
+            using var textures = renderer;
             engine.Renderer = renderer;
             PlaceholderScene.Build(engine.Scene);
             engine.Log.Log("window open");

@@ -28,6 +28,7 @@ public sealed class WindowLoop(EngineLoop engine, IHostWindow window)
             last = window.CloseRequested || (maxFrames is { } max && framesRun + 1 >= max);
             engine.Application.NotifyPause(window.IsMinimised || !window.IsFocused);
             window.SetTargetFrameRate(engine.Time.TargetFrameRate > 0 ? engine.Time.TargetFrameRate : DefaultFrameRate);
+            window.ReadScreen(engine.Screen);
             window.ReadInput(engine.Input);
             if (last && screenshotPath is not null)
             {

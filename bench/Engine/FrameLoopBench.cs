@@ -4,12 +4,13 @@ using BenchmarkDotNet.Attributes;
 using Engine.Async;
 using Engine.Core;
 using Engine.Hosting;
+using Engine.Rendering;
 using Engine.Scenes;
 
 namespace Bench.Engine;
 
 /// <summary>One headless frame over a scene of updating components, running routines, pending frame
-/// waits and debug shapes drawn to a renderer that discards them. The goal is no allocation per frame.</summary>
+/// waits and sprites drawn to a renderer that discards them. The goal is no allocation per frame.</summary>
 [Config(typeof(BenchConfig))]
 [BenchmarkCategory("FrameLoop")]
 public class FrameLoopBench
@@ -24,13 +25,17 @@ public class FrameLoopBench
     {
         _host = new HeadlessHost(new EngineOptions { Seed = 1, LogOutput = TextWriter.Null, LogError = TextWriter.Null });
         _host.Engine.Renderer = new DiscardingRenderer();
+        _host.Scene.Create("camera").AddComponent<Camera>();
+        var sprite = Sprite.Circle("dot", 10f, Color.White);
         for (var i = 0; i < Objects; i++)
         {
             var obj = _host.Scene.Create("o" + i);
             obj.AddComponent<Mover>();
             if (i % 5 == 0)
             {
-                obj.AddComponent<DebugShape>().SortingOrder = i % 7;
+                var renderer = obj.AddComponent<SpriteRenderer>();
+                renderer.Sprite = sprite;
+                renderer.SortingOrder = i % 7;
                 obj.AddComponent<Mover>().StartRoutine(Ticker());
             }
         }
@@ -59,11 +64,23 @@ public class FrameLoopBench
 
     private sealed class DiscardingRenderer : IRenderer
     {
-        public void BeginFrame()
+        public void BeginFrame(int screenWidth, int screenHeight)
         {
         }
 
-        public void DrawShape(in ShapeDraw shape)
+        public void BeginCamera(in CameraDraw camera)
+        {
+        }
+
+        public void DrawSprite(in SpriteDraw sprite)
+        {
+        }
+
+        public void DrawImage(in ImageDraw image)
+        {
+        }
+
+        public void SetScissor(in ScissorDraw scissor)
         {
         }
 

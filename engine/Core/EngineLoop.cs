@@ -4,23 +4,25 @@ using Engine.Input;
 using Engine.Logging;
 using Engine.Platform;
 using Engine.Randomness;
+using Engine.Rendering;
 using Engine.Scenes;
 using Engine.Timing;
+using Engine.Ui;
 using Engine.Web;
 
 namespace Engine.Core;
 
 /// <summary>
 /// The engine: scene, clock, input, waits and platform services, and the frame a host runs.
-/// One frame: latch input, update callbacks, routines, frame waits and main-thread continuations,
-/// deferred destruction, draw. An exception escaping a callback goes to the log and the frame goes on.
+/// One frame: latch input, fit canvases to the screen and send pointer events, update callbacks,
+/// routines, frame waits and main-thread continuations, deferred destruction, then build the draw
+/// list and hand it to the renderer. An exception escaping a callback goes to the log and the frame goes on.
 /// Everything here is used from the thread that created the loop; a host runs its own start-up code
 /// under <see cref="MainThread"/> (see <see cref="MainThreadContext.Run"/>) so awaits in it resume
 /// through the frame loop.
 /// </summary>
 public sealed class EngineLoop
 {
-    private DebugShape[] _drawBuffer = new DebugShape[16];
     private bool _inFrame;
     private Preferences? _preferences;
     private WebRequests? _web;
@@ -33,6 +35,8 @@ public sealed class EngineLoop
         MainThread.OnError = Log.Exception;
         Time = new Time();
         Input = new InputState();
+        Graphics = new RenderPipeline(Log);
+        EventSystem = new EventSystem(this);
         Scene = new Scene(this);
         Frames = new Frames(this);
         Application = new Application(this, SafeFileName.Check(Options.Identifier, "application identifier"), Options.Version ?? DefaultVersion());
@@ -51,6 +55,14 @@ public sealed class EngineLoop
 
     public Scene Scene { get; }
 
+    /// <summary>Screen, sorting layers, cameras and the draw list of the last frame.</summary>
+    public RenderPipeline Graphics { get; }
+
+    public Screen Screen => Graphics.Screen;
+
+    /// <summary>The pointer's UI events, sent at the start of every frame.</summary>
+    public EventSystem EventSystem { get; }
+
     public Frames Frames { get; }
 
     public Application Application { get; }
@@ -66,7 +78,7 @@ public sealed class EngineLoop
 
     public IJavaBridge JavaBridge { get; } = new DesktopJavaBridge();
 
-    /// <summary>Drawing backend; none skips the draw step.</summary>
+    /// <summary>Drawing backend; with none the draw list is still built, only not replayed.</summary>
     public IRenderer? Renderer { get; set; }
 
     /// <summary>Runs one frame that took <paramref name="unscaledDelta"/> seconds.</summary>
@@ -80,6 +92,8 @@ public sealed class EngineLoop
         {
             Input.Latch();
             Time.BeginFrame(unscaledDelta);
+            Graphics.FitCanvases();
+            EventSystem.Process();
             Scene.RunUpdates();
             Scene.Routines.RunFrame();
             Frames.RunFrame();
@@ -156,62 +170,10 @@ public sealed class EngineLoop
 
     private void Draw()
     {
-        if (Renderer is not { } renderer)
+        Graphics.Build();
+        if (Renderer is { } renderer)
         {
-            return;
+            Graphics.DrawList.Replay(renderer);
         }
-
-        var shapes = Scene.Shapes;
-        if (_drawBuffer.Length < shapes.Count)
-        {
-            _drawBuffer = new DebugShape[Math.Max(shapes.Count, _drawBuffer.Length * 2)];
-        }
-
-        var count = 0;
-        for (var i = 0; i < shapes.Count; i++)
-        {
-            if (shapes[i].IsLive)
-            {
-                InsertSorted(shapes[i], count++);
-            }
-        }
-
-        renderer.BeginFrame();
-        try
-        {
-            for (var i = 0; i < count; i++)
-            {
-                var shape = _drawBuffer[i];
-                var transform = shape.Transform;
-                var position = transform.Position;
-                var scale = transform.LossyScale;
-                var draw = new ShapeDraw(
-                    shape.Kind,
-                    new(position.X, position.Y),
-                    new(shape.Size.X * scale.X, shape.Size.Y * scale.Y),
-                    transform.Euler.Z,
-                    shape.Color,
-                    shape.SortingOrder);
-                renderer.DrawShape(in draw);
-            }
-        }
-        finally
-        {
-            renderer.EndFrame();
-            Array.Clear(_drawBuffer, 0, count);
-        }
-    }
-
-    // Stable insertion by sorting order: equal orders keep creation order.
-    private void InsertSorted(DebugShape shape, int count)
-    {
-        var at = count;
-        while (at > 0 && _drawBuffer[at - 1].SortingOrder > shape.SortingOrder)
-        {
-            _drawBuffer[at] = _drawBuffer[at - 1];
-            at--;
-        }
-
-        _drawBuffer[at] = shape;
     }
 }

@@ -8,7 +8,8 @@ namespace Engine.Hosting;
 
 /// <summary>
 /// Runs the frame loop without a window at a fixed time step. Tests and benchmarks script the
-/// pointer and keys between frames and step frame by frame.
+/// pointer (screen pixels, y up) and keys between frames and step frame by frame. Everything up to the
+/// renderer runs as in a window: the draw list is built every frame.
 /// </summary>
 public sealed class HeadlessHost
 {
@@ -35,6 +36,11 @@ public sealed class HeadlessHost
     public Time Time => Engine.Time;
 
     public InputState Input => Engine.Input;
+
+    public Rendering.Screen Screen => Engine.Screen;
+
+    /// <summary>Sets the screen's size (and dpi) the cameras and canvases measure against.</summary>
+    public void SetScreen(int width, int height, float? dpi = null) => Engine.Screen.SetSize(width, height, dpi);
 
     /// <summary>Runs <paramref name="frames"/> frames of one time step each.</summary>
     public void Step(int frames = 1)

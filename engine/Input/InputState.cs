@@ -22,7 +22,8 @@ public sealed class InputState
     private bool _pointerDownSinceLatch;
     private bool _pointerUpSinceLatch;
 
-    /// <summary>Pointer position in screen pixels, origin at the top-left corner, y down.</summary>
+    /// <summary>Pointer position in screen pixels, origin at the bottom-left corner, y up, as cameras and
+    /// canvases measure the screen.</summary>
     public Vector2 PointerPosition { get; private set; }
 
     public bool PointerPressed { get; private set; }

@@ -12,7 +12,6 @@ public sealed class Scene
     private readonly List<SceneObject> _roots = [];
     private readonly List<Component> _components = [];
     private readonly List<Component> _updatables = [];
-    private readonly List<DebugShape> _shapes = [];
     private readonly List<SceneObject> _destroyQueue = [];
     private readonly List<Component> _pendingStart = [];
 
@@ -31,13 +30,15 @@ public sealed class Scene
 
     public IReadOnlyList<SceneObject> Roots => _roots;
 
-    /// <summary>Debug shapes of the scene, in creation order, live or not.</summary>
-    public IReadOnlyList<DebugShape> Shapes => _shapes;
-
     internal RoutineRunner Routines { get; }
 
     /// <summary>Creates an active object under <paramref name="parent"/>, or at the root.</summary>
-    public SceneObject Create(string name, SceneObject? parent = null)
+    public SceneObject Create(string name, SceneObject? parent = null) => Create(name, parent, withRectTransform: false);
+
+    /// <summary>Creates an active object with a rect transform, for the UI.</summary>
+    public SceneObject CreateUi(string name, SceneObject? parent = null) => Create(name, parent, withRectTransform: true);
+
+    internal SceneObject Create(string name, SceneObject? parent, bool withRectTransform)
     {
         ArgumentNullException.ThrowIfNull(name);
         if (parent is not null && (parent.Scene != this || parent.IsDestroyed))
@@ -45,7 +46,7 @@ public sealed class Scene
             throw new ArgumentException("parent must be a live object of this scene", nameof(parent));
         }
 
-        var created = new SceneObject(this, name);
+        var created = new SceneObject(this, name, withRectTransform);
         if (parent is null)
         {
             _roots.Add(created);
@@ -144,10 +145,7 @@ public sealed class Scene
             _updatables.Add(component);
         }
 
-        if (component is DebugShape shape)
-        {
-            _shapes.Add(shape);
-        }
+        Loop.Graphics.Register(component);
 
         Refresh(component);
     }
@@ -281,7 +279,7 @@ public sealed class Scene
         {
             _components.RemoveAll(static c => c.IsRemoved);
             _updatables.RemoveAll(static c => c.IsRemoved);
-            _shapes.RemoveAll(static s => s.IsRemoved);
+            Loop.Graphics.RemoveDestroyed();
             _pendingStart.RemoveAll(static c => c.IsRemoved);
             _componentsRemoved = false;
         }

@@ -1,3 +1,5 @@
+using Engine.Ui;
+
 namespace Engine.Scenes;
 
 /// <summary>A node of the scene: a name, an own active flag, a parent, ordered children, a transform
@@ -9,12 +11,12 @@ public sealed class SceneObject
     private readonly List<SceneObject> _children = [];
     private readonly List<Component> _components = [];
 
-    internal SceneObject(Scene scene, string name)
+    internal SceneObject(Scene scene, string name, bool withRectTransform)
     {
         Scene = scene;
         Name = name;
         InstanceId = Interlocked.Increment(ref _lastInstanceId);
-        Transform = new Transform(this);
+        Transform = withRectTransform ? new RectTransform(this) : new Transform(this);
     }
 
     public Scene Scene { get; }
@@ -25,6 +27,9 @@ public sealed class SceneObject
     public int InstanceId { get; }
 
     public Transform Transform { get; }
+
+    /// <summary>The transform as a rect transform, for objects created for the UI; null otherwise.</summary>
+    public RectTransform? RectTransform => Transform as RectTransform;
 
     public SceneObject? Parent { get; private set; }
 
@@ -65,6 +70,11 @@ public sealed class SceneObject
         if (component.Owner is not null)
         {
             throw new InvalidOperationException("component already belongs to an object");
+        }
+
+        if (component is IUiComponent && RectTransform is null)
+        {
+            throw new InvalidOperationException($"{component.GetType().Name} needs an object with a rect transform (Scene.CreateUi); '{Name}' has none");
         }
 
         component.Attach(this);
@@ -136,6 +146,7 @@ public sealed class SceneObject
             parent._children.Add(this);
         }
 
+        Transform.Invalidate();
         if (keepWorldPose)
         {
             Transform.RestoreWorldPose(pose);

@@ -8,14 +8,18 @@ public sealed class Template
 {
     private readonly Action<SceneObject> _build;
 
-    public Template(string name, Action<SceneObject> build)
+    /// <summary>A template whose root gets a rect transform when <paramref name="withRectTransform"/> is set, for UI.</summary>
+    public Template(string name, Action<SceneObject> build, bool withRectTransform = false)
     {
+        WithRectTransform = withRectTransform;
         ArgumentException.ThrowIfNullOrEmpty(name);
         Name = name;
         _build = build ?? throw new ArgumentNullException(nameof(build));
     }
 
     public string Name { get; }
+
+    public bool WithRectTransform { get; }
 
     /// <summary>Builds a copy under <paramref name="parent"/> (or at the root), named after the template
     /// unless <paramref name="name"/> is given.</summary>
@@ -26,7 +30,7 @@ public sealed class Template
         SceneObject? root = null;
         try
         {
-            root = scene.Create(name ?? Name, parent);
+            root = scene.Create(name ?? Name, parent, WithRectTransform);
             _build(root);
         }
         catch

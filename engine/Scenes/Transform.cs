@@ -2,10 +2,16 @@ using System.Numerics;
 
 namespace Engine.Scenes;
 
-/// <summary>Position, rotation and scale of a scene object relative to its parent. World y grows upward.</summary>
+/// <summary>Position, rotation and scale of a scene object relative to its parent. World y grows upward.
+/// The local-to-world matrix is cached and rebuilt on first read after this transform or one above it
+/// changed, so drawing a still scene walks no parent chains.</summary>
 public class Transform
 {
+    private Vector3 _localPosition;
     private Quaternion _localRotation = Quaternion.Identity;
+    private Vector3 _localScale = Vector3.One;
+    private Matrix4x4 _localToWorld = Matrix4x4.Identity;
+    private bool _worldDirty = true;
 
     internal Transform(SceneObject owner)
     {
@@ -21,15 +27,35 @@ public class Transform
     /// <summary>The direct child at <paramref name="index"/> in child order.</summary>
     public Transform GetChild(int index) => Owner.Children[index].Transform;
 
-    public Vector3 LocalPosition { get; set; }
+    public virtual Vector3 LocalPosition
+    {
+        get => _localPosition;
+        set
+        {
+            _localPosition = value;
+            Invalidate();
+        }
+    }
 
     public Quaternion LocalRotation
     {
         get => _localRotation;
-        set => _localRotation = Quaternion.Normalize(value);
+        set
+        {
+            _localRotation = Quaternion.Normalize(value);
+            Invalidate();
+        }
     }
 
-    public Vector3 LocalScale { get; set; } = Vector3.One;
+    public Vector3 LocalScale
+    {
+        get => _localScale;
+        set
+        {
+            _localScale = value;
+            Invalidate();
+        }
+    }
 
     public Vector3 LocalEulerAngles
     {
@@ -37,9 +63,23 @@ public class Transform
         set => LocalRotation = EulerAngles.ToQuaternion(value);
     }
 
+    /// <summary>Local space to world space, cached until this transform or a parent changes.</summary>
+    public ref readonly Matrix4x4 LocalToWorld
+    {
+        get
+        {
+            if (_worldDirty)
+            {
+                Rebuild();
+            }
+
+            return ref _localToWorld;
+        }
+    }
+
     public Vector3 Position
     {
-        get => Parent is { } parent ? parent.TransformPoint(LocalPosition) : LocalPosition;
+        get => LocalToWorld.Translation;
         set => LocalPosition = Parent is { } parent ? parent.InverseTransformPoint(value) : value;
     }
 
@@ -62,11 +102,7 @@ public class Transform
     public void SetParent(Transform? parent, bool keepWorldPose = true) => Owner.SetParent(parent?.Owner, keepWorldPose);
 
     /// <summary>A point in this transform's local space, in world space.</summary>
-    public Vector3 TransformPoint(Vector3 localPoint)
-    {
-        var p = Vector3.Transform(localPoint * LocalScale, LocalRotation) + LocalPosition;
-        return Parent is { } parent ? parent.TransformPoint(p) : p;
-    }
+    public Vector3 TransformPoint(Vector3 localPoint) => Vector3.Transform(localPoint, LocalToWorld);
 
     /// <summary>A world point in this transform's local space. An axis scaled to 0 maps to 0.</summary>
     public Vector3 InverseTransformPoint(Vector3 worldPoint)
@@ -82,6 +118,48 @@ public class Transform
     {
         Position = pose.Position;
         Rotation = pose.Rotation;
+    }
+
+    /// <summary>Marks this transform and everything below it for a rebuild. A dirty transform's children
+    /// are dirty already (a child rebuilds only after its parent), so the walk stops there.</summary>
+    internal void Invalidate()
+    {
+        if (_worldDirty)
+        {
+            return;
+        }
+
+        _worldDirty = true;
+        OnInvalidated();
+        var children = Owner.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            children[i].Transform.Invalidate();
+        }
+    }
+
+    private protected virtual void OnInvalidated()
+    {
+    }
+
+    /// <summary>Brings derived local state (a rect transform's layout) up to date before the matrix is built.</summary>
+    private protected virtual void RefreshLocal()
+    {
+    }
+
+    private protected Vector3 StoredLocalPosition
+    {
+        get => _localPosition;
+        set => _localPosition = value;
+    }
+
+    private void Rebuild()
+    {
+        RefreshLocal();
+        var local = Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation)
+            * Matrix4x4.CreateTranslation(_localPosition);
+        _localToWorld = Parent is { } parent ? local * parent.LocalToWorld : local;
+        _worldDirty = false;
     }
 
     private static float SafeDivide(float value, float scale) => scale == 0f ? 0f : value / scale;

@@ -1,5 +1,6 @@
 using Engine.Core;
 using Engine.Input;
+using Engine.Rendering;
 
 namespace App.Tests;
 
@@ -40,15 +41,31 @@ public sealed class FakeWindow : IHostWindow, IRenderer
 
     public void SetTargetFrameRate(int framesPerSecond) => FrameRates.Add(framesPerSecond);
 
+    public void ReadScreen(Screen screen)
+    {
+    }
+
     public void ReadInput(InputState input)
     {
     }
 
     public void CaptureNextFrame(string path) => _pendingCapture = path;
 
-    public void BeginFrame() => FramesDrawn++;
+    public void BeginFrame(int screenWidth, int screenHeight) => FramesDrawn++;
 
-    public void DrawShape(in ShapeDraw shape)
+    public void BeginCamera(in CameraDraw camera)
+    {
+    }
+
+    public void DrawSprite(in SpriteDraw sprite)
+    {
+    }
+
+    public void DrawImage(in ImageDraw image)
+    {
+    }
+
+    public void SetScissor(in ScissorDraw scissor)
     {
     }
 

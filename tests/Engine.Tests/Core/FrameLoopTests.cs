@@ -135,11 +135,13 @@ public sealed class FrameLoopTests : IDisposable
     public void Steady_state_frames_allocate_nothing()
     {
         _t.Engine.Renderer = new RecordingRenderer();
+        _t.Scene.Create("camera").AddComponent<Engine.Rendering.Camera>();
+        var sprite = Engine.Rendering.Sprite.Circle("dot", 10f, Color.White);
         for (var i = 0; i < 50; i++)
         {
             var obj = _t.Scene.Create("o" + i);
             obj.AddComponent<Spinner>();
-            obj.AddComponent(new DebugShape { SortingOrder = i % 3 });
+            obj.AddComponent(new Engine.Rendering.SpriteRenderer { SortingOrder = i % 3, Sprite = sprite });
             obj.AddComponent<Spinner>().StartRoutine(Forever());
         }
 
@@ -149,31 +151,6 @@ public sealed class FrameLoopTests : IDisposable
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
         Assert.Equal(0, allocated);
-    }
-
-    [Fact]
-    public void Debug_shapes_are_drawn_placed_by_their_transforms_in_sorting_order()
-    {
-        var renderer = new RecordingRenderer();
-        _t.Engine.Renderer = renderer;
-        var parent = _t.Scene.Create("parent");
-        parent.Transform.LocalPosition = new Vector3(100, 50, 0);
-        parent.Transform.LocalScale = new Vector3(2, 2, 1);
-        var front = _t.Scene.Create("front", parent);
-        front.Transform.LocalPosition = new Vector3(10, 0, 0);
-        front.AddComponent(new DebugShape { Size = new Vector2(5, 5), SortingOrder = 5, Color = Color.Black });
-        _t.Scene.Create("back").AddComponent(new DebugShape { Kind = ShapeKind.Circle, SortingOrder = -1 });
-        var hidden = _t.Scene.Create("hidden");
-        hidden.AddComponent<DebugShape>();
-        hidden.SetActive(false);
-
-        _t.Host.Step();
-
-        Assert.Equal([ShapeKind.Circle, ShapeKind.Rectangle], renderer.LastFrame.Select(s => s.Kind));
-        var drawn = renderer.LastFrame[1];
-        Assert.Equal(new Vector2(120, 50), drawn.Center);
-        Assert.Equal(new Vector2(10, 10), drawn.Size);
-        Assert.Equal(Color.Black, drawn.Color);
     }
 
     [Fact]

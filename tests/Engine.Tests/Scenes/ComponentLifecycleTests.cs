@@ -120,7 +120,7 @@ public sealed class ComponentLifecycleTests : IDisposable
 
         Assert.Same(probe, active.GetComponent<Probe>());
         Assert.Same(probe, probe.GetComponent<Component>());
-        Assert.Null(active.GetComponent<DebugShape>());
+        Assert.Null(active.GetComponent<Engine.Rendering.SpriteRenderer>());
 
         doomed.Owner.Destroy();
         Assert.Equal(3, _t.Scene.FindAll<Probe>().Count);

@@ -74,6 +74,30 @@ public sealed class TransformTests
     }
 
     [Fact]
+    public void A_cached_world_pose_follows_every_change_above_it_once_read()
+    {
+        var top = _engine.Scene.Create("top");
+        var middle = _engine.Scene.Create("middle", top);
+        middle.Transform.LocalPosition = new Vector3(1, 0, 0);
+        var leaf = _engine.Scene.Create("leaf", middle);
+        leaf.Transform.LocalPosition = new Vector3(1, 0, 0);
+        AssertNear(new Vector3(2, 0, 0), leaf.Transform.Position);
+
+        top.Transform.LocalScale = new Vector3(3, 3, 1);
+        AssertNear(new Vector3(6, 0, 0), leaf.Transform.Position);
+
+        middle.Transform.LocalEulerAngles = new Vector3(0, 0, 90);
+        AssertNear(new Vector3(3, 3, 0), leaf.Transform.Position);
+
+        // The leaf was read (and cached) between each change; a new parent must still be seen.
+        var other = _engine.Scene.Create("other");
+        other.Transform.LocalPosition = new Vector3(0, -10, 0);
+        leaf.SetParent(other, keepWorldPose: false);
+        AssertNear(new Vector3(1, -10, 0), leaf.Transform.Position);
+        AssertNear(new Vector3(3, -10, 0), other.Transform.TransformPoint(new Vector3(3, 0, 0)));
+    }
+
+    [Fact]
     public void Reparenting_under_itself_or_a_descendant_is_refused()
     {
         var a = _engine.Scene.Create("a");

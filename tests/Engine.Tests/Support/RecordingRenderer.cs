@@ -1,28 +1,40 @@
 using Engine.Core;
+using Engine.Rendering;
 
 namespace Engine.Tests.Support;
 
-/// <summary>Keeps the shapes of the last frame drawn, and optionally notes each frame in a journal.</summary>
+/// <summary>Counts the frames replayed into it, and optionally notes each frame in a journal.</summary>
 public sealed class RecordingRenderer(List<string>? journal = null) : IRenderer
 {
-    private readonly List<ShapeDraw> _current = [];
-
-    public List<ShapeDraw> LastFrame { get; } = [];
-
     public int Frames { get; private set; }
 
-    public void BeginFrame()
+    public int SpritesInLastFrame { get; private set; }
+
+    private int _sprites;
+
+    public void BeginFrame(int screenWidth, int screenHeight)
     {
         journal?.Add("draw");
-        _current.Clear();
+        _sprites = 0;
     }
 
-    public void DrawShape(in ShapeDraw shape) => _current.Add(shape);
+    public void BeginCamera(in CameraDraw camera)
+    {
+    }
+
+    public void DrawSprite(in SpriteDraw sprite) => _sprites++;
+
+    public void DrawImage(in ImageDraw image)
+    {
+    }
+
+    public void SetScissor(in ScissorDraw scissor)
+    {
+    }
 
     public void EndFrame()
     {
         Frames++;
-        LastFrame.Clear();
-        LastFrame.AddRange(_current);
+        SpritesInLastFrame = _sprites;
     }
 }

@@ -1,0 +1,9 @@
+namespace Engine.Rendering;
+
+public enum DrawCommandKind
+{
+    Camera,
+    Sprite,
+    Image,
+    Scissor,
+}

@@ -1,0 +1,11 @@
+namespace Engine.Ui;
+
+internal enum PointerEventKind
+{
+    Down,
+    Up,
+    Click,
+    BeginDrag,
+    Drag,
+    EndDrag,
+}
