@@ -1,11 +1,14 @@
+using System.Numerics;
 using Engine;
+using Engine.Text;
 using Raylib_cs;
 
 namespace App;
 
-/// <summary>Draws a frame: the test pattern, the scene's debug shapes over it, then the pointer on top.</summary>
+/// <summary>Draws a frame: the test pattern, the scene's debug shapes and texts over it, then the pointer on top.</summary>
 public sealed class RaylibRenderer : IRenderer
 {
+    private readonly Dictionary<TextFont, RaylibFontAtlas> _fonts = [];
     private long _framesDrawn;
     private WorldView _view;
 
@@ -39,6 +42,31 @@ public sealed class RaylibRenderer : IRenderer
         }
     }
 
+    public void DrawText(in TextDraw draw)
+    {
+        var layout = draw.Layout;
+        if (!_fonts.TryGetValue(layout.Font, out var atlas))
+        {
+            atlas = new RaylibFontAtlas(layout.Font);
+            _fonts.Add(layout.Font, atlas);
+        }
+
+        var font = atlas.Get(layout.Glyphs);
+        var sizeScale = draw.Scale * atlas.RaylibToLayoutSize;
+        foreach (var glyph in layout.Glyphs)
+        {
+            Raylib.DrawTextCodepoint(font, glyph.Codepoint, draw.Origin + (glyph.Position * draw.Scale), glyph.Size * sizeScale,
+                ToRaylib(Tinted(glyph.Color, draw.Tint)));
+        }
+
+        foreach (var line in layout.Underlines)
+        {
+            var topLeft = draw.Origin + (line.Position * draw.Scale);
+            Raylib.DrawRectangleV(topLeft, new Vector2(line.Width * draw.Scale, MathF.Max(1f, line.Thickness * draw.Scale)),
+                ToRaylib(Tinted(line.Color, draw.Tint)));
+        }
+    }
+
     public void EndFrame()
     {
         TestPattern.DrawPointer(Raylib.GetMousePosition(), Raylib.IsMouseButtonDown(MouseButton.Left));
@@ -52,6 +80,8 @@ public sealed class RaylibRenderer : IRenderer
     }
 
     public static Raylib_cs.Color ToRaylib(Engine.Color c) => new(Channel(c.R), Channel(c.G), Channel(c.B), Channel(c.A));
+
+    private static Engine.Color Tinted(Engine.Color c, Engine.Color tint) => new(c.R * tint.R, c.G * tint.G, c.B * tint.B, c.A * tint.A);
 
     private static byte Channel(float value) => (byte)MathF.Round(Math.Clamp(value, 0f, 1f) * 255f);
 }

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Engine;
+using Engine.Text;
 
 namespace Bench.Engine;
 
@@ -61,6 +62,10 @@ public class FrameLoopBench
         }
 
         public void DrawShape(in ShapeDraw shape)
+        {
+        }
+
+        public void DrawText(in TextDraw draw)
         {
         }
 

@@ -1,4 +1,5 @@
 using Engine;
+using Engine.Text;
 
 namespace App.Tests;
 
@@ -48,6 +49,10 @@ public sealed class FakeWindow : IHostWindow, IRenderer
     public void BeginFrame() => FramesDrawn++;
 
     public void DrawShape(in ShapeDraw shape)
+    {
+    }
+
+    public void DrawText(in TextDraw draw)
     {
     }
 

@@ -1,3 +1,5 @@
+using Engine.Text;
+
 namespace Engine.Tests.Support;
 
 /// <summary>Keeps the shapes of the last frame drawn, and optionally notes each frame in a journal.</summary>
@@ -16,6 +18,10 @@ public sealed class RecordingRenderer(List<string>? journal = null) : IRenderer
     }
 
     public void DrawShape(in ShapeDraw shape) => _current.Add(shape);
+
+    public void DrawText(in TextDraw draw)
+    {
+    }
 
     public void EndFrame()
     {
