@@ -4,11 +4,17 @@ namespace Engine.Text;
 
 /// <summary>
 /// A text and how it is set, for the components that show text: its layout in a rect and its
-/// preferred sizes, all through a shared cache.
+/// preferred sizes through a shared cache. The last answers are kept, so asking again every frame
+/// while nothing changed costs a few comparisons.
 /// </summary>
 public sealed class TextBlock(TextLayoutCache cache)
 {
     public const float DefaultFontSize = 36f;
+
+    private TextLayout? _layout;
+    private (string Text, TextSettings Settings, Vector2 Rect) _layoutFor;
+    private Vector2? _preferred;
+    private (string Text, TextSettings Settings) _preferredFor;
 
     public string Text { get; set; } = string.Empty;
 
@@ -56,7 +62,20 @@ public sealed class TextBlock(TextLayoutCache cache)
         set => Settings = Settings with { RichText = value };
     }
 
-    public Vector2 PreferredSize => cache.GetPreferredSize(Text, Settings);
+    public Vector2 PreferredSize
+    {
+        get
+        {
+            if (_preferred is not { } size || !ReferenceEquals(_preferredFor.Text, Text) || _preferredFor.Settings != Settings)
+            {
+                size = cache.GetPreferredSize(Text, Settings);
+                _preferred = size;
+                _preferredFor = (Text, Settings);
+            }
+
+            return size;
+        }
+    }
 
     public float PreferredWidth => PreferredSize.X;
 
@@ -65,5 +84,14 @@ public sealed class TextBlock(TextLayoutCache cache)
     public float GetPreferredHeight(float width) => cache.GetPreferredHeight(Text, Settings, width);
 
     /// <summary>The text laid out in a rect of <paramref name="rectSize"/> pixels.</summary>
-    public TextLayout GetLayout(Vector2 rectSize) => cache.Get(Text, Settings, rectSize.X, rectSize.Y);
+    public TextLayout GetLayout(Vector2 rectSize)
+    {
+        if (_layout is null || !ReferenceEquals(_layoutFor.Text, Text) || _layoutFor.Settings != Settings || _layoutFor.Rect != rectSize)
+        {
+            _layout = cache.Get(Text, Settings, rectSize.X, rectSize.Y);
+            _layoutFor = (Text, Settings, rectSize);
+        }
+
+        return _layout;
+    }
 }

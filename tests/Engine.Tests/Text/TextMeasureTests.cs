@@ -71,6 +71,32 @@ public class TextMeasureTests
     }
 
     [Fact]
+    public void A_text_block_answers_anew_when_its_text_settings_or_rect_change()
+    {
+        var block = new TextBlock(new TextLayoutCache(Font)) { Text = "short", FontSize = Size };
+        var rect = new Vector2(200f, 50f);
+        var first = block.GetLayout(rect);
+        var width = block.PreferredWidth;
+
+        block.Text = "a longer text";
+        Assert.Equal(Width("a longer text"), block.PreferredWidth, 3);
+        Assert.Equal("alongertext", Drawn(block.GetLayout(rect)));
+
+        block.Text = "short";
+        Assert.Same(first, block.GetLayout(rect));
+        Assert.Equal(width, block.PreferredWidth);
+
+        block.FontSize = 2 * Size;
+        Assert.Equal(2 * width, block.PreferredWidth, 3);
+        Assert.Equal(2 * Size, block.GetLayout(rect).Glyphs[0].Size);
+
+        block.FontSize = Size;
+        block.Horizontal = HorizontalAlignment.Right;
+        Assert.Equal(rect.X - width, block.GetLayout(rect).Glyphs[0].Position.X, 3);
+        Assert.Equal(2 * rect.X - width, block.GetLayout(rect * 2).Glyphs[0].Position.X, 3);
+    }
+
+    [Fact]
     public void Asking_again_for_a_cached_layout_or_size_allocates_nothing()
     {
         var block = new TextBlock(new TextLayoutCache(Font)) { Text = "<size=80%>Wave</size> <color=#FFCC00FF>3/10</color>", FontSize = Size };
