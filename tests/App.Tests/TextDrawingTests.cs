@@ -10,7 +10,7 @@ public class TextDrawingTests(XDisplayFixture x) : IClassFixture<XDisplayFixture
     private static readonly Engine.Color _ink = new(1f, 0f, 1f);
 
     [SkippableFact]
-    public void English_Portuguese_and_Russian_texts_draw_inside_their_laid_out_rects()
+    public void English_Portuguese_Russian_and_Greek_texts_draw_inside_their_laid_out_rects()
     {
         Skip.If(x.Unavailable is not null, x.Unavailable);
         NativeEnvironment.Set("DISPLAY", x.Display!);
@@ -23,6 +23,9 @@ public class TextDrawingTests(XDisplayFixture x) : IClassFixture<XDisplayFixture
             (cache.Get("Hello", settings, float.PositiveInfinity, 0f), new Vector2(80f, 160f)),
             (cache.Get("<u>ação</u>", settings, float.PositiveInfinity, 0f), new Vector2(80f, 300f)),
             (cache.Get("Привет", settings with { FontSize = 20f }, float.PositiveInfinity, 0f), new Vector2(80f, 440f)),
+
+            // Greek is not rasterised up front: the atlas is extended the first time it is drawn.
+            (cache.Get("Γειά σου", settings, float.PositiveInfinity, 0f), new Vector2(80f, 700f)),
         ];
 
         DrawOneFrame(shot, texts);
@@ -61,6 +64,22 @@ public class TextDrawingTests(XDisplayFixture x) : IClassFixture<XDisplayFixture
             renderer.CapturePath = shot;
             renderer.EndFrame();
             Assert.False(renderer.CaptureFailed);
+            AssertAtlasGrowsToTheGlyphsAsked(texts[^1].Layout);
+        }
+    }
+
+    // Raylib draws a character missing from its atlas as '?', which would ink the rect just the same.
+    private static void AssertAtlasGrowsToTheGlyphsAsked(TextLayout layout)
+    {
+        using var atlas = new RaylibFontAtlas(TextFont.Default);
+        var first = layout.Glyphs[0].Codepoint;
+        Assert.NotEqual(first, Raylib_cs.Raylib.GetGlyphInfo(atlas.Get([]), first).Value);
+
+        var font = atlas.Get(layout.Glyphs);
+
+        foreach (var glyph in layout.Glyphs)
+        {
+            Assert.Equal(glyph.Codepoint, Raylib_cs.Raylib.GetGlyphInfo(font, glyph.Codepoint).Value);
         }
     }
 
