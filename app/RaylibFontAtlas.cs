@@ -42,18 +42,19 @@ public sealed class RaylibFontAtlas : IDisposable
             }
         }
 
-        // Raylib draws a character it has no glyph for as '?'; the layout never asks for one it lacks.
-        RaylibToLayoutSize = (float)(source.Metrics.Ascender - source.Metrics.Descender) / source.Metrics.UnitsPerEm;
+        LayoutToRaylibSize = (float)(source.Metrics.Ascender - source.Metrics.Descender) / source.Metrics.UnitsPerEm;
     }
 
     /// <summary>
-    /// Raylib sizes a font by its ascender-to-descender height, the layout by its em; this turns the one into the other.
+    /// Raylib sizes a font by its ascender-to-descender height, the layout by its em: a layout size times this is the Raylib size.
     /// </summary>
-    public float RaylibToLayoutSize { get; }
+    public float LayoutToRaylibSize { get; }
 
-    public int CodepointCount => _codepoints.Count;
-
-    /// <summary>The rasterised font, with every glyph of <paramref name="glyphs"/> in it.</summary>
+    /// <summary>
+    /// The rasterised font, with every glyph of <paramref name="glyphs"/> in it: Raylib would draw a
+    /// character it was not given as '?'. The layout only asks for characters the font has, so each new
+    /// one reloads the atlas once.
+    /// </summary>
     public Font Get(ReadOnlySpan<GlyphQuad> glyphs)
     {
         foreach (var glyph in glyphs)

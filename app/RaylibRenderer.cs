@@ -52,7 +52,7 @@ public sealed class RaylibRenderer : IRenderer
         }
 
         var font = atlas.Get(layout.Glyphs);
-        var sizeScale = draw.Scale * atlas.RaylibToLayoutSize;
+        var sizeScale = draw.Scale * atlas.LayoutToRaylibSize;
         foreach (var glyph in layout.Glyphs)
         {
             Raylib.DrawTextCodepoint(font, glyph.Codepoint, draw.Origin + (glyph.Position * draw.Scale), glyph.Size * sizeScale,

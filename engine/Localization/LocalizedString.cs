@@ -8,10 +8,6 @@ public sealed class LocalizedString(LocalizationService service, string table, s
 {
     private readonly Dictionary<string, IntVariable> _variables = new(StringComparer.Ordinal);
 
-    public string Table => table;
-
-    public string Entry => entry;
-
     /// <summary>Binds <c>{name}</c> in the text to <paramref name="variable"/>.</summary>
     public void Bind(string name, IntVariable variable) => _variables[name] = variable;
 

@@ -22,8 +22,6 @@ public sealed class TextLayoutCache
         _capacity = capacity;
     }
 
-    public TextFont Font => _layouter.Font;
-
     public int Count => _layouts.Count;
 
     /// <summary>The text laid out in a rect of this size; see <see cref="TextLayouter.Layout"/>.</summary>

@@ -19,8 +19,6 @@ public sealed class TextLayouter(TextFont font)
     private readonly List<GlyphQuad> _glyphs = [];
     private readonly List<UnderlineSegment> _underlines = [];
 
-    public TextFont Font => font;
-
     /// <summary>
     /// Lays <paramref name="text"/> out in a rect of <paramref name="width"/> by <paramref name="height"/> pixels.
     /// An infinite width never wraps and aligns to the longest line; a height of 0 aligns to the lines' own height.
