@@ -2,7 +2,7 @@ namespace Engine.Text;
 
 /// <summary>
 /// The measures of a TrueType font that text layout needs, in font units: the em, the line's ascent,
-/// descent and gap, the underline, and each character's advance. Read from the same file the window
+/// descent and gap, the underline, each character's advance and the kerning of character pairs. Read from the same file the window
 /// rasterises, so text measured headless matches what is drawn.
 /// </summary>
 public sealed class FontMetrics
@@ -11,10 +11,12 @@ public sealed class FontMetrics
 
     private readonly Dictionary<int, int> _glyphs;
     private readonly ushort[] _advances;
+    private readonly Dictionary<uint, short> _kerning;
 
     private FontMetrics(int unitsPerEm, int ascender, int descender, int lineGap, int underlinePosition,
-        int underlineThickness, Dictionary<int, int> glyphs, ushort[] advances)
+        int underlineThickness, Dictionary<int, int> glyphs, ushort[] advances, Dictionary<uint, short> kerning)
     {
+        _kerning = kerning;
         UnitsPerEm = unitsPerEm;
         Ascender = ascender;
         Descender = descender;
@@ -51,6 +53,12 @@ public sealed class FontMetrics
         var glyph = _glyphs.GetValueOrDefault(codepoint);
         return _advances[Math.Min(glyph, _advances.Length - 1)];
     }
+
+    /// <summary>The adjustment of the advance of <paramref name="left"/> when <paramref name="right"/> follows it.</summary>
+    public int GetKerning(int left, int right) =>
+        _kerning.Count > 0 && _glyphs.TryGetValue(left, out var l) && _glyphs.TryGetValue(right, out var r)
+            ? _kerning.GetValueOrDefault(KerningTable.Key(l, r))
+            : 0;
 
     public static FontMetrics Load(string path)
     {
@@ -125,6 +133,7 @@ public sealed class FontMetrics
         var underlineThickness = post >= 0 ? data.Int16(post + 10) : unitsPerEm / 20;
         var underlinePosition = post >= 0 ? data.Int16(post + 8) : -underlineThickness;
         return new FontMetrics(unitsPerEm, data.Int16(hhea + 4), data.Int16(hhea + 6), data.Int16(hhea + 8),
-            underlinePosition, Math.Max(1, (int)underlineThickness), glyphs, advances);
+            underlinePosition, Math.Max(1, (int)underlineThickness), glyphs, advances,
+            KerningTable.Read(data, tables.FindOptional("kern", 4)));
     }
 }

@@ -64,8 +64,24 @@ internal sealed class RichTextReader
             }
 
             var size = CurrentSize(settings);
+            Kern(output, codepoint, size, metrics);
             output.Add(new StyledChar(codepoint, size, metrics.GetAdvance(codepoint) * size / metrics.UnitsPerEm,
                 CurrentColor(settings), _underline > 0));
+        }
+    }
+
+    // Pairs of one size are kerned across tags; the adjustment goes to the left character's advance.
+    private static void Kern(List<StyledChar> output, int codepoint, float size, FontMetrics metrics)
+    {
+        if (output.Count == 0 || output[^1] is not { IsLineFeed: false } left || left.Size != size)
+        {
+            return;
+        }
+
+        var kerning = metrics.GetKerning(left.Codepoint, codepoint);
+        if (kerning != 0)
+        {
+            output[^1] = left with { Advance = left.Advance + (kerning * size / metrics.UnitsPerEm) };
         }
     }
 

@@ -38,6 +38,16 @@ public class FontMetricsTests
     public void Advances_are_read_per_character(char character, int advance) =>
         Assert.Equal(advance, TextFont.Default.Metrics.GetAdvance(character));
 
+    [Theory]
+    [InlineData('A', 'V', -131)]
+    [InlineData('T', 'a', -339)]
+    [InlineData('W', 'a', -131)]
+    [InlineData('V', 'A', -131)]
+    [InlineData('a', 'b', 0)]
+    [InlineData('\u4E2D', 'a', 0)]
+    public void Pairs_are_kerned_from_the_kern_table(char left, char right, int kerning) =>
+        Assert.Equal(kerning, TextFont.Default.Metrics.GetKerning(left, right));
+
     [Fact]
     public void Latin_with_Portuguese_accents_and_the_whole_Russian_alphabet_have_glyphs()
     {

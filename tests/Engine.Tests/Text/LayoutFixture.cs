@@ -16,13 +16,20 @@ public static class LayoutFixture
 
     public static TextSettings Settings => new(Size, Color.White);
 
-    /// <summary>The width of <paramref name="text"/> on one line, summed the way the layout sums it.</summary>
+    /// <summary>The width of <paramref name="text"/> on one line, kerned and summed the way the layout sums it.</summary>
     public static float Width(string text, float size = Size)
     {
+        var metrics = Font.Metrics;
         var width = 0f;
-        foreach (var c in text)
+        for (var i = 0; i < text.Length; i++)
         {
-            width += Font.Metrics.GetAdvance(c) * size / Font.Metrics.UnitsPerEm;
+            var advance = metrics.GetAdvance(text[i]) * size / metrics.UnitsPerEm;
+            if (i + 1 < text.Length)
+            {
+                advance += metrics.GetKerning(text[i], text[i + 1]) * size / metrics.UnitsPerEm;
+            }
+
+            width += advance;
         }
 
         return width;

@@ -30,14 +30,14 @@ public class TextLayoutTests
     }
 
     [Fact]
-    public void Glyphs_advance_by_the_font_metrics_and_a_blank_line_keeps_its_height()
+    public void Glyphs_advance_by_the_font_metrics_kerned_and_a_blank_line_keeps_its_height()
     {
         var layout = Layout("Wa\n\nb");
 
         var glyphs = layout.Glyphs.ToArray();
         Assert.Equal(['W', 'a', 'b'], glyphs.Select(g => g.Codepoint));
         Assert.Equal(0f, glyphs[0].Position.X);
-        Assert.Equal(Width("W"), glyphs[1].Position.X, 3);
+        Assert.Equal((2025 - 131) * Size / 2048f, glyphs[1].Position.X, 3);
         Assert.Equal(2 * LineHeight, glyphs[2].Position.Y, 3);
         Assert.Equal(3, layout.LineCount);
         Assert.Equal(3 * LineHeight, layout.Size.Y, 3);
