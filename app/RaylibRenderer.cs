@@ -1,16 +1,18 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.Rendering;
+using Engine.Text;
 using Engine.Ui;
 using Raylib_cs;
 
 namespace App;
 
 /// <summary>Draws the engine's draw list: the test pattern underneath, each camera's sprites, the canvases'
-/// images with their clipping, then the pointer on top.</summary>
+/// images and texts with their clipping, then the pointer on top.</summary>
 public sealed class RaylibRenderer : IRenderer, IDisposable
 {
     private readonly SpriteTextures _textures = new();
+    private readonly Dictionary<TextFont, RaylibFontAtlas> _fonts = [];
     private long _framesDrawn;
 
     /// <summary>Set to write the next frame drawn to this PNG file.</summary>
@@ -78,6 +80,31 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         }
     }
 
+    public void DrawText(in TextDraw draw)
+    {
+        var layout = draw.Layout;
+        if (!_fonts.TryGetValue(layout.Font, out var atlas))
+        {
+            atlas = new RaylibFontAtlas(layout.Font);
+            _fonts.Add(layout.Font, atlas);
+        }
+
+        var font = atlas.Get(layout.Glyphs);
+        var sizeScale = draw.Scale * atlas.LayoutToRaylibSize;
+        foreach (var glyph in layout.Glyphs)
+        {
+            Raylib.DrawTextCodepoint(font, glyph.Codepoint, draw.Origin + (glyph.Position * draw.Scale), glyph.Size * sizeScale,
+                ToRaylib(Tinted(glyph.Color, draw.Tint)));
+        }
+
+        foreach (var line in layout.Underlines)
+        {
+            var topLeft = draw.Origin + (line.Position * draw.Scale);
+            Raylib.DrawRectangleV(topLeft, new Vector2(line.Width * draw.Scale, MathF.Max(1f, line.Thickness * draw.Scale)),
+                ToRaylib(Tinted(line.Color, draw.Tint)));
+        }
+    }
+
     public void EndFrame()
     {
         Raylib.EndScissorMode();
@@ -112,6 +139,8 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         var shrink = image.Size.Y * (1f - amount);
         return (whole with { Y = cut, Height = whole.Height - cut }, dest with { Y = dest.Y + shrink, Height = dest.Height - shrink });
     }
+
+    private static Engine.Core.Color Tinted(Engine.Core.Color c, Engine.Core.Color tint) => new(c.R * tint.R, c.G * tint.G, c.B * tint.B, c.A * tint.A);
 
     private static byte Channel(float value) => (byte)MathF.Round(Math.Clamp(value, 0f, 1f) * 255f);
 }

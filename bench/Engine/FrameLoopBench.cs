@@ -6,6 +6,7 @@ using Engine.Core;
 using Engine.Hosting;
 using Engine.Rendering;
 using Engine.Scenes;
+using Engine.Text;
 
 namespace Bench.Engine;
 
@@ -81,6 +82,10 @@ public class FrameLoopBench
         }
 
         public void SetScissor(in ScissorDraw scissor)
+        {
+        }
+
+        public void DrawText(in TextDraw draw)
         {
         }
 

@@ -1,4 +1,5 @@
 using Engine.Rendering;
+using Engine.Text;
 
 namespace Engine.Core;
 
@@ -17,6 +18,9 @@ public interface IRenderer
 
     /// <summary>Clips the draws that follow, or stops clipping.</summary>
     void SetScissor(in ScissorDraw scissor);
+
+    /// <summary>Draws a laid-out text's glyphs and underlines.</summary>
+    void DrawText(in TextDraw draw);
 
     void EndFrame();
 }

@@ -1,6 +1,7 @@
 using Engine.Core;
 using Engine.Input;
 using Engine.Rendering;
+using Engine.Text;
 
 namespace App.Tests;
 
@@ -66,6 +67,10 @@ public sealed class FakeWindow : IHostWindow, IRenderer
     }
 
     public void SetScissor(in ScissorDraw scissor)
+    {
+    }
+
+    public void DrawText(in TextDraw draw)
     {
     }
 

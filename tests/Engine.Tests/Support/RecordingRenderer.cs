@@ -1,5 +1,6 @@
 using Engine.Core;
 using Engine.Rendering;
+using Engine.Text;
 
 namespace Engine.Tests.Support;
 
@@ -29,6 +30,10 @@ public sealed class RecordingRenderer(List<string>? journal = null) : IRenderer
     }
 
     public void SetScissor(in ScissorDraw scissor)
+    {
+    }
+
+    public void DrawText(in TextDraw draw)
     {
     }
 
