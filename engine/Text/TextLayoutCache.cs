@@ -28,8 +28,11 @@ public sealed class TextLayoutCache
     /// <summary>The text laid out in a rect of this size; see <see cref="TextLayouter.Layout"/>.</summary>
     public TextLayout Get(string text, in TextSettings settings, float width, float height)
     {
-        // Only vertical alignment reads the rect's height.
-        var key = new TextLayoutKey(text, settings, width, settings.Vertical == VerticalAlignment.Top ? 0f : height);
+        // Only wrapping and horizontal alignment read the rect's width, only vertical alignment its height:
+        // a rect resized under a text that reads neither shares one entry.
+        var readsWidth = settings.Wrap || settings.Horizontal != HorizontalAlignment.Left;
+        var key = new TextLayoutKey(text, settings, readsWidth ? width : float.PositiveInfinity,
+            settings.Vertical == VerticalAlignment.Top ? 0f : height);
         if (_layouts.TryGetValue(key, out var layout))
         {
             return layout;
@@ -40,7 +43,7 @@ public sealed class TextLayoutCache
             _layouts.Clear();
         }
 
-        layout = _layouter.Layout(text, settings, width, key.Height);
+        layout = _layouter.Layout(text, settings, key.Width, key.Height);
         _layouts.Add(key, layout);
         return layout;
     }

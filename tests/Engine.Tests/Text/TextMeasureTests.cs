@@ -56,6 +56,9 @@ public class TextMeasureTests
         Assert.NotSame(first, cache.Get("hello", Settings with { FontSize = 21f }, 100f, 50f));
         Assert.NotSame(first, cache.Get("hello", Settings with { Vertical = VerticalAlignment.Middle }, 100f, 50f));
         Assert.NotSame(first, cache.Get("hello", Settings, 101f, 50f));
+        var unwrapped = cache.Get("hello", Settings with { Wrap = false }, 100f, 50f);
+        Assert.Same(unwrapped, cache.Get("hello", Settings with { Wrap = false }, 300f, 50f));
+        Assert.NotSame(unwrapped, cache.Get("hello", Settings with { Wrap = false, Horizontal = HorizontalAlignment.Center }, 300f, 50f));
     }
 
     [Fact]
