@@ -6,4 +6,5 @@ public enum DrawCommandKind
     Sprite,
     Image,
     Scissor,
+    Text,
 }

@@ -1,9 +1,10 @@
 using Engine.Core;
+using Engine.Text;
 
 namespace Engine.Rendering;
 
 /// <summary>
-/// What one frame draws, in order: camera starts, sprites, UI images and scissor changes, in host pixels.
+/// What one frame draws, in order: camera starts, sprites, UI images, texts and scissor changes, in host pixels.
 /// The engine fills it at the draw step and hands it to the host's renderer; headless, it is the
 /// picture tests look at. Storage is kept between frames.
 /// </summary>
@@ -14,6 +15,7 @@ public sealed class DrawList
     private readonly ValueBuffer<SpriteDraw> _sprites = new();
     private readonly ValueBuffer<ImageDraw> _images = new();
     private readonly ValueBuffer<ScissorDraw> _scissors = new();
+    private readonly ValueBuffer<TextDraw> _texts = new();
 
     public int ScreenWidth { get; private set; }
 
@@ -28,6 +30,8 @@ public sealed class DrawList
     public ReadOnlySpan<ImageDraw> Images => _images.Span;
 
     public ReadOnlySpan<ScissorDraw> Scissors => _scissors.Span;
+
+    public ReadOnlySpan<TextDraw> Texts => _texts.Span;
 
     /// <summary>Plays the list into a renderer, frame start to frame end.</summary>
     public void Replay(IRenderer renderer)
@@ -53,6 +57,9 @@ public sealed class DrawList
                     case DrawCommandKind.Scissor:
                         renderer.SetScissor(in _scissors[index]);
                         break;
+                    case DrawCommandKind.Text:
+                        renderer.DrawText(in _texts[index]);
+                        break;
                 }
             }
         }
@@ -71,6 +78,7 @@ public sealed class DrawList
         _sprites.Clear();
         _images.Clear();
         _scissors.Clear();
+        _texts.Clear();
     }
 
     internal void Add(in CameraDraw camera) => _commands.Add(new DrawCommand(DrawCommandKind.Camera, _cameras.Add(camera)));
@@ -80,4 +88,6 @@ public sealed class DrawList
     internal void Add(in ImageDraw image) => _commands.Add(new DrawCommand(DrawCommandKind.Image, _images.Add(image)));
 
     internal void Add(in ScissorDraw scissor) => _commands.Add(new DrawCommand(DrawCommandKind.Scissor, _scissors.Add(scissor)));
+
+    internal void Add(in TextDraw text) => _commands.Add(new DrawCommand(DrawCommandKind.Text, _texts.Add(text)));
 }
