@@ -1,10 +1,11 @@
 using System.Reflection;
+using Engine.Tweens;
 
 namespace Engine;
 
 /// <summary>
 /// The engine: scene, clock, input, waits and platform services, and the frame a host runs.
-/// One frame: latch input, update callbacks, routines, frame waits and main-thread continuations,
+/// One frame: latch input, update callbacks, routines, tweens, frame waits and main-thread continuations,
 /// deferred destruction, draw. An exception escaping a callback goes to the log and the frame goes on.
 /// Everything here is used from the thread that created the loop; a host runs its own start-up code
 /// under <see cref="MainThread"/> (see <see cref="MainThreadContext.Run"/>) so awaits in it resume
@@ -29,6 +30,7 @@ public sealed class EngineLoop
         Frames = new Frames(this);
         Application = new Application(this, SafeFileName.Check(Options.Identifier, "application identifier"), Options.Version ?? DefaultVersion());
         Random = new GameRandom(Options.Seed);
+        Tweens = new TweenRunner(this);
     }
 
     public EngineOptions Options { get; }
@@ -56,6 +58,8 @@ public sealed class EngineLoop
     /// <summary>Web requests, with hosts from the data folder's host settings, read on first use.</summary>
     public WebRequests Web => _web ??= new WebRequests(WebHosts.Load(Application.DataFile(WebHosts.FileName), Log));
 
+    public TweenRunner Tweens { get; }
+
     public IJavaBridge JavaBridge { get; } = new DesktopJavaBridge();
 
     /// <summary>Drawing backend; none skips the draw step.</summary>
@@ -74,6 +78,7 @@ public sealed class EngineLoop
             Time.BeginFrame(unscaledDelta);
             Scene.RunUpdates();
             Scene.Routines.RunFrame();
+            Tweens.RunFrame();
             Frames.RunFrame();
             MainThread.Pump();
             Scene.RunDeferredDestruction();
