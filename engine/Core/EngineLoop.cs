@@ -1,11 +1,12 @@
 using System.Reflection;
+using Engine.Animation;
 using Engine.Tweens;
 
 namespace Engine;
 
 /// <summary>
 /// The engine: scene, clock, input, waits and platform services, and the frame a host runs.
-/// One frame: latch input, update callbacks, routines, tweens, frame waits and main-thread continuations,
+/// One frame: latch input, update callbacks, routines, tweens, animations, frame waits and main-thread continuations,
 /// deferred destruction, draw. An exception escaping a callback goes to the log and the frame goes on.
 /// Everything here is used from the thread that created the loop; a host runs its own start-up code
 /// under <see cref="MainThread"/> (see <see cref="MainThreadContext.Run"/>) so awaits in it resume
@@ -31,6 +32,7 @@ public sealed class EngineLoop
         Application = new Application(this, SafeFileName.Check(Options.Identifier, "application identifier"), Options.Version ?? DefaultVersion());
         Random = new GameRandom(Options.Seed);
         Tweens = new TweenRunner(this);
+        Animations = new AnimationRunner(this);
     }
 
     public EngineOptions Options { get; }
@@ -60,6 +62,8 @@ public sealed class EngineLoop
 
     public TweenRunner Tweens { get; }
 
+    internal AnimationRunner Animations { get; }
+
     public IJavaBridge JavaBridge { get; } = new DesktopJavaBridge();
 
     /// <summary>Drawing backend; none skips the draw step.</summary>
@@ -79,6 +83,7 @@ public sealed class EngineLoop
             Scene.RunUpdates();
             Scene.Routines.RunFrame();
             Tweens.RunFrame();
+            Animations.RunFrame();
             Frames.RunFrame();
             MainThread.Pump();
             Scene.RunDeferredDestruction();
