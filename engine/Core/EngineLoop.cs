@@ -1,5 +1,6 @@
 using System.Reflection;
 using Engine.Animation;
+using Engine.Physics;
 using Engine.Tweens;
 
 namespace Engine;
@@ -63,6 +64,9 @@ public sealed class EngineLoop
     public TweenRunner Tweens { get; }
 
     internal AnimationRunner Animations { get; }
+
+    /// <summary>The 2D colliders and the point query.</summary>
+    public PhysicsWorld2D Physics { get; } = new();
 
     public IJavaBridge JavaBridge { get; } = new DesktopJavaBridge();
 
