@@ -1,6 +1,7 @@
 using System.Reflection;
 using Engine.Animation;
 using Engine.Physics;
+using Engine.Platform;
 using Engine.Tweens;
 
 namespace Engine;
@@ -34,6 +35,7 @@ public sealed class EngineLoop
         Random = new GameRandom(Options.Seed);
         Tweens = new TweenRunner(this);
         Animations = new AnimationRunner(this);
+        Browser = new SystemBrowser(Log);
     }
 
     public EngineOptions Options { get; }
@@ -67,6 +69,9 @@ public sealed class EngineLoop
 
     /// <summary>The 2D colliders and the point query.</summary>
     public PhysicsWorld2D Physics { get; } = new();
+
+    /// <summary>Opens web addresses in the desktop's browser.</summary>
+    public SystemBrowser Browser { get; }
 
     public IJavaBridge JavaBridge { get; } = new DesktopJavaBridge();
 
