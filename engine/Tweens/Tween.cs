@@ -191,22 +191,30 @@ public abstract class Tween
     }
 
     /// <summary>Jumps to the end (of the current loop when endless) and stops; with callbacks, start
-    /// (if it never started) and complete run. Then killed unless auto-kill is off.</summary>
+    /// (if it never started) and complete run. Then killed unless auto-kill is off. A kept tween that is
+    /// complete already shows its end values again, without callbacks, as its targets may have been
+    /// moved since.</summary>
     public void Complete(bool withCallbacks = true)
     {
-        if (!Usable() || (IsComplete && !IsBackwards))
+        if (!Usable())
         {
             return;
         }
 
-        Begin(withCallbacks);
+        var wasComplete = IsComplete && !IsBackwards;
+        Begin(withCallbacks && !wasComplete);
         if (IsKilled)
         {
             return;
         }
 
-        var loop = Loops < 0 ? _loop : Loops - 1;
-        MoveTo(loop, Duration);
+        MoveTo(Loops < 0 ? _loop : Loops - 1, Duration);
+        if (wasComplete)
+        {
+            IsPlaying = false;
+            return;
+        }
+
         Finish(withCallbacks);
     }
 

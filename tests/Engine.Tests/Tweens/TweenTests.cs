@@ -214,6 +214,21 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void Completing_a_kept_tween_again_shows_its_end_again_without_callbacks()
+    {
+        var tween = Logged(ValueTo(10f, 0f).SetAutoKill(false));
+        tween.Pause();
+        tween.Complete();
+        _value = 3f;
+
+        tween.Complete();
+
+        Assert.Equal(10f, _value);
+        Assert.Equal(["start", "complete"], _log);
+        Assert.False(tween.IsPlaying);
+    }
+
+    [Fact]
     public void Completing_an_endless_tween_ends_its_current_loop()
     {
         var tween = ValueTo(4f, 1f).SetLoops(-1).SetAutoKill(false);
