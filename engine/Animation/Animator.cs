@@ -22,8 +22,8 @@ public sealed class Animator : Component, IAnimated
             _controller = value;
             _state = -1;
             StateTime = 0f;
-            _values = value is null ? [] : Array.ConvertAll(value.Parameters, p => p.Default);
-            _bindings = value is null ? [] : new ClipBinding?[value.States.Length];
+            _values = value is null ? [] : Array.ConvertAll(value.ParameterArray, p => p.Default);
+            _bindings = value is null ? [] : new ClipBinding?[value.StateArray.Length];
         }
     }
 
@@ -33,7 +33,7 @@ public sealed class Animator : Component, IAnimated
     public float Speed { get; set; } = 1f;
 
     /// <summary>The state being played; null before the first step.</summary>
-    public string? CurrentState => _state >= 0 ? _controller!.States[_state].Name : null;
+    public string? CurrentState => _state >= 0 ? _controller!.StateArray[_state].Name : null;
 
     /// <summary>Seconds played in the current state, at its speed.</summary>
     public float StateTime { get; private set; }
@@ -92,12 +92,12 @@ public sealed class Animator : Component, IAnimated
         else
         {
             var speedSlot = controller.SpeedSlots[_state];
-            var speed = Speed * controller.States[_state].Speed * (speedSlot >= 0 ? _values[speedSlot] : 1f);
+            var speed = Speed * controller.StateArray[_state].Speed * (speedSlot >= 0 ? _values[speedSlot] : 1f);
             StateTime += delta * speed;
         }
 
         TryTransition(controller);
-        var clip = controller.States[_state].Clip;
+        var clip = controller.StateArray[_state].Clip;
         if (clip is not null)
         {
             (_bindings[_state] ??= new ClipBinding(clip, Owner)).Apply(clip.Wrap(StateTime));
@@ -110,7 +110,7 @@ public sealed class Animator : Component, IAnimated
 
     private void TryTransition(AnimatorController controller)
     {
-        var length = controller.States[_state].Clip?.Length ?? 0f;
+        var length = controller.StateArray[_state].Clip?.Length ?? 0f;
         var normalized = length > 0f ? StateTime / length : 1f;
         foreach (var transition in controller.Transitions)
         {
@@ -169,14 +169,14 @@ public sealed class Animator : Component, IAnimated
     private int Slot(int id, AnimatorParameterType type)
     {
         var slot = _controller?.SlotOf(id) ?? -1;
-        if (slot >= 0 && _controller!.Parameters[slot].Type == type)
+        if (slot >= 0 && _controller!.ParameterArray[slot].Type == type)
         {
             return slot;
         }
 
         if ((_warned ??= []).Add(id))
         {
-            var what = slot >= 0 ? $"parameter '{_controller!.Parameters[slot].Name}' is not a {type}" : $"no parameter with id {id}";
+            var what = slot >= 0 ? $"parameter '{_controller!.ParameterArray[slot].Name}' is not a {type}" : $"no parameter with id {id}";
             Loop.Log.Warning($"animator on '{Owner.Name}': {what}");
         }
 

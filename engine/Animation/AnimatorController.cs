@@ -23,32 +23,32 @@ public sealed class AnimatorController
             throw new ArgumentException("a controller needs at least one state", nameof(states));
         }
 
-        Parameters = [.. parameters];
-        for (var i = 0; i < Parameters.Length; i++)
+        ParameterArray = [.. parameters];
+        for (var i = 0; i < ParameterArray.Length; i++)
         {
-            if (!_slotById.TryAdd(Animator.StringToHash(Parameters[i].Name), i))
+            if (!_slotById.TryAdd(Animator.StringToHash(ParameterArray[i].Name), i))
             {
-                throw new ArgumentException($"parameter '{Parameters[i].Name}' is declared twice or shares its id", nameof(parameters));
+                throw new ArgumentException($"parameter '{ParameterArray[i].Name}' is declared twice or shares its id", nameof(parameters));
             }
         }
 
-        States = [.. states];
+        StateArray = [.. states];
         var stateIndex = new Dictionary<string, int>(StringComparer.Ordinal);
-        for (var i = 0; i < States.Length; i++)
+        for (var i = 0; i < StateArray.Length; i++)
         {
-            if (!stateIndex.TryAdd(States[i].Name, i))
+            if (!stateIndex.TryAdd(StateArray[i].Name, i))
             {
-                throw new ArgumentException($"state '{States[i].Name}' is declared twice", nameof(states));
+                throw new ArgumentException($"state '{StateArray[i].Name}' is declared twice", nameof(states));
             }
 
-            if (States[i].SpeedParameter is { } speed && ParameterOf(speed).Type != AnimatorParameterType.Float)
+            if (StateArray[i].SpeedParameter is { } speed && ParameterArray[SlotOf(speed)].Type != AnimatorParameterType.Float)
             {
-                throw new ArgumentException($"speed parameter '{speed}' of state '{States[i].Name}' is not a float", nameof(states));
+                throw new ArgumentException($"speed parameter '{speed}' of state '{StateArray[i].Name}' is not a float", nameof(states));
             }
         }
 
         DefaultState = defaultState is null ? 0 : IndexOf(stateIndex, defaultState);
-        SpeedSlots = Array.ConvertAll(States, s => s.SpeedParameter is { } p ? SlotOf(p) : -1);
+        SpeedSlots = Array.ConvertAll(StateArray, s => s.SpeedParameter is { } p ? SlotOf(p) : -1);
         var resolved = new List<ResolvedTransition>(transitions.Count);
         foreach (var fromAny in (bool[])[true, false])
         {
@@ -64,9 +64,13 @@ public sealed class AnimatorController
         Transitions = [.. resolved];
     }
 
-    public AnimatorParameter[] Parameters { get; }
+    public IReadOnlyList<AnimatorParameter> Parameters => ParameterArray;
 
-    public AnimatorState[] States { get; }
+    public IReadOnlyList<AnimatorState> States => StateArray;
+
+    internal AnimatorParameter[] ParameterArray { get; }
+
+    internal AnimatorState[] StateArray { get; }
 
     internal int DefaultState { get; }
 
@@ -87,8 +91,6 @@ public sealed class AnimatorController
         return slot >= 0 ? slot : throw new ArgumentException($"no parameter '{name}'");
     }
 
-    private AnimatorParameter ParameterOf(string name) => Parameters[SlotOf(name)];
-
     private ResolvedTransition Resolve(AnimatorTransition t, Dictionary<string, int> stateIndex)
     {
         var conditions = new ResolvedCondition[t.Conditions.Count];
@@ -108,7 +110,7 @@ public sealed class AnimatorController
     private ResolvedCondition Resolve(AnimatorCondition condition)
     {
         var slot = SlotOf(condition.Parameter);
-        var type = Parameters[slot].Type;
+        var type = ParameterArray[slot].Type;
         var numeric = type is AnimatorParameterType.Float or AnimatorParameterType.Int;
         var fits = condition.Mode switch
         {

@@ -40,8 +40,6 @@ internal sealed class ClipBinding
         }
     }
 
-    public AnimationClip Clip => _clip;
-
     /// <summary>Shows the clip at <paramref name="time"/> seconds.</summary>
     public void Apply(float time)
     {

@@ -55,6 +55,17 @@ public sealed class ClipAnimationTests : IDisposable
     }
 
     [Fact]
+    public void A_colour_track_sets_every_channel()
+    {
+        _anim.Clip = new AnimationClip("tint", 1f, false, new ClipTrack(string.Empty, ClipProperty.Color, new Keyframe(0f, Color.White), new Keyframe(1f, new Color(0f, 0.5f, 1f, 0f))));
+
+        _anim.SetDefaultClipNormalizedTime(0.5f);
+        _anim.Sample();
+
+        Assert.Equal(new Color(0.5f, 0.75f, 1f, 0.5f), _root.GetComponent<Tinted>()!.Color);
+    }
+
+    [Fact]
     public void Alpha_keeps_the_colour()
     {
         _anim.SetToLastFrame();
