@@ -4,7 +4,8 @@ namespace Engine.Tweens;
 /// A timeline of <see cref="Duration"/> seconds repeated <see cref="Loops"/> times (-1: without end,
 /// each loop restarting from the start) after <see cref="Delay"/> seconds. It plays from the frame after
 /// it is made, on scaled time unless set to unscaled. Start values are read when it first starts,
-/// after its delay. Callbacks run in the order start, complete, kill. A finished tween is killed unless
+/// after its delay. Callbacks run in the order start, complete, kill; start runs again after each
+/// restart. A finished tween is killed unless
 /// auto-kill is off; a killed tween ignores every operation. A recyclable tween is reused by a later
 /// tween once killed, so its handle must be dropped at its kill.
 /// </summary>

@@ -139,9 +139,10 @@ public sealed class TweenSequence : Tween
 
     private void ThrowIfStarted()
     {
-        if (_shownLoop >= 0 || IsKilled)
+        // Inside another sequence its length is laid out already.
+        if (_shownLoop >= 0 || IsKilled || Parent is not null)
         {
-            throw new InvalidOperationException("a sequence takes new parts only before it starts");
+            throw new InvalidOperationException("a sequence takes new parts only before it starts and before it goes into another sequence");
         }
     }
 }

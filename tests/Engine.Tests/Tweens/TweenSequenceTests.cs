@@ -141,6 +141,19 @@ public sealed class TweenSequenceTests : IDisposable
     }
 
     [Fact]
+    public void A_sequence_can_be_a_part_of_another()
+    {
+        var inner = Tweens.Sequence().Append(A(1f, 0.25f)).Append(A(0f, 0.25f));
+        var outer = Tweens.Sequence().Append(inner).Append(B(1f, 0.5f)).SetLoops(2);
+
+        Assert.Equal(2f, outer.FullDuration);
+        var late = B(5f, 1f);
+        Assert.Throws<InvalidOperationException>(() => inner.Append(late));
+        late.Kill();
+        Assert.Equal([(1f, 0f), (0f, 0f), (0f, 0.5f), (0f, 1f), (1f, 0f), (0f, 0f)], Steps(6));
+    }
+
+    [Fact]
     public void Misuse_is_refused_with_clear_errors()
     {
         var sequence = Tweens.Sequence();
