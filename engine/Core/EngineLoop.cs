@@ -8,8 +8,8 @@ namespace Engine;
 
 /// <summary>
 /// The engine: scene, clock, input, waits and platform services, and the frame a host runs.
-/// One frame: latch input, update callbacks, routines, tweens, animations, frame waits and main-thread continuations,
-/// deferred destruction, draw. An exception escaping a callback goes to the log and the frame goes on.
+/// One frame: latch input, update callbacks, routines, tweens, clip animations and animators, frame
+/// waits and main-thread continuations, deferred destruction, draw. An exception escaping a callback goes to the log and the frame goes on.
 /// Everything here is used from the thread that created the loop; a host runs its own start-up code
 /// under <see cref="MainThread"/> (see <see cref="MainThreadContext.Run"/>) so awaits in it resume
 /// through the frame loop.

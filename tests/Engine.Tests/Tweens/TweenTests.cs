@@ -61,6 +61,36 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void Tweens_move_after_updates_and_routines_so_their_value_shows_at_the_end_of_the_frame()
+    {
+        var writer = _t.Scene.Create("w").AddComponent<Probe>();
+        writer.OnUpdateDo = _ => _value = 100f;
+        writer.StartRoutine(WriteEveryFrame());
+        var seen = 0f;
+        _ = _t.Engine.Frames.WaitUntil(() =>
+        {
+            seen = _value;
+            return false;
+        });
+        ValueTo(10f, 1f);
+
+        _t.Host.Step(2);
+
+        // The tween read its start (200) after the routine wrote it, and writes last in every frame.
+        Assert.Equal(105f, _value);
+        Assert.Equal(105f, seen);
+    }
+
+    private System.Collections.IEnumerator WriteEveryFrame()
+    {
+        while (true)
+        {
+            _value = 200f;
+            yield return null;
+        }
+    }
+
+    [Fact]
     public void The_delay_holds_the_start_and_the_start_value_is_read_when_it_ends()
     {
         var tween = Logged(ValueTo(10f, 1f).SetDelay(0.5f));
