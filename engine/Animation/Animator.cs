@@ -87,6 +87,7 @@ public sealed class Animator : Component, IAnimated
 
         if (_state < 0)
         {
+            BindAll(controller);
             Enter(controller.DefaultState);
         }
         else
@@ -100,7 +101,7 @@ public sealed class Animator : Component, IAnimated
         var clip = controller.StateArray[_state].Clip;
         if (clip is not null)
         {
-            (_bindings[_state] ??= new ClipBinding(clip, Owner)).Apply(clip.Wrap(StateTime));
+            _bindings[_state]!.Apply(clip.Wrap(StateTime));
         }
     }
 
@@ -134,6 +135,19 @@ public sealed class Animator : Component, IAnimated
 
             Enter(transition.To);
             return;
+        }
+    }
+
+    // Every state's clip is tied to its objects at once, so later state changes allocate nothing.
+    private void BindAll(AnimatorController controller)
+    {
+        var states = controller.StateArray;
+        for (var i = 0; i < states.Length; i++)
+        {
+            if (states[i].Clip is { } clip)
+            {
+                _bindings[i] ??= new ClipBinding(clip, Owner);
+            }
         }
     }
 
