@@ -1,12 +1,15 @@
 using System.Reflection;
+using Engine.Animation;
 using Engine.Async;
 using Engine.Input;
 using Engine.Logging;
+using Engine.Physics;
 using Engine.Platform;
 using Engine.Randomness;
 using Engine.Rendering;
 using Engine.Scenes;
 using Engine.Timing;
+using Engine.Tweens;
 using Engine.Ui;
 using Engine.Web;
 
@@ -15,8 +18,9 @@ namespace Engine.Core;
 /// <summary>
 /// The engine: scene, clock, input, waits and platform services, and the frame a host runs.
 /// One frame: latch input, fit canvases to the screen and send pointer events, update callbacks,
-/// routines, frame waits and main-thread continuations, deferred destruction, then build the draw
-/// list and hand it to the renderer. An exception escaping a callback goes to the log and the frame goes on.
+/// routines, tweens, clip animations and animators, frame waits and main-thread continuations, deferred
+/// destruction, then build the draw list and hand it to the renderer. An exception escaping a callback
+/// goes to the log and the frame goes on.
 /// Everything here is used from the thread that created the loop; a host runs its own start-up code
 /// under <see cref="MainThread"/> (see <see cref="MainThreadContext.Run"/>) so awaits in it resume
 /// through the frame loop.
@@ -41,6 +45,9 @@ public sealed class EngineLoop
         Frames = new Frames(this);
         Application = new Application(this, SafeFileName.Check(Options.Identifier, "application identifier"), Options.Version ?? DefaultVersion());
         Random = new GameRandom(Options.Seed);
+        Tweens = new TweenRunner(this);
+        Animations = new AnimationRunner(this);
+        Browser = new SystemBrowser(Log);
     }
 
     public EngineOptions Options { get; }
@@ -76,6 +83,16 @@ public sealed class EngineLoop
     /// <summary>Web requests, with hosts from the data folder's host settings, read on first use.</summary>
     public WebRequests Web => _web ??= new WebRequests(WebHosts.Load(Application.DataFile(WebHosts.FileName), Log));
 
+    public TweenRunner Tweens { get; }
+
+    internal AnimationRunner Animations { get; }
+
+    /// <summary>The 2D colliders and the point query.</summary>
+    public PhysicsWorld2D Physics { get; } = new();
+
+    /// <summary>Opens web addresses in the desktop's browser.</summary>
+    public SystemBrowser Browser { get; }
+
     public IJavaBridge JavaBridge { get; } = new DesktopJavaBridge();
 
     /// <summary>Drawing backend; with none the draw list is still built, only not replayed.</summary>
@@ -96,6 +113,8 @@ public sealed class EngineLoop
             EventSystem.Process();
             Scene.RunUpdates();
             Scene.Routines.RunFrame();
+            Tweens.RunFrame();
+            Animations.RunFrame();
             Frames.RunFrame();
             MainThread.Pump();
             Scene.RunDeferredDestruction();

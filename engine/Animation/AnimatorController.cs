@@ -1,0 +1,128 @@
+namespace Engine.Animation;
+
+/// <summary>
+/// The shared description of an animator: parameters, states and transitions, checked and resolved
+/// once. Many animators may use one controller; each keeps its own parameter values and state.
+/// The first state is the default unless another is named.
+/// </summary>
+public sealed class AnimatorController
+{
+    private readonly Dictionary<int, int> _slotById = [];
+
+    public AnimatorController(
+        IReadOnlyList<AnimatorParameter> parameters,
+        IReadOnlyList<AnimatorState> states,
+        IReadOnlyList<AnimatorTransition> transitions,
+        string? defaultState = null)
+    {
+        ArgumentNullException.ThrowIfNull(parameters);
+        ArgumentNullException.ThrowIfNull(states);
+        ArgumentNullException.ThrowIfNull(transitions);
+        if (states.Count == 0)
+        {
+            throw new ArgumentException("a controller needs at least one state", nameof(states));
+        }
+
+        ParameterArray = [.. parameters];
+        for (var i = 0; i < ParameterArray.Length; i++)
+        {
+            if (!_slotById.TryAdd(Animator.StringToHash(ParameterArray[i].Name), i))
+            {
+                throw new ArgumentException($"parameter '{ParameterArray[i].Name}' is declared twice or shares its id", nameof(parameters));
+            }
+        }
+
+        StateArray = [.. states];
+        var stateIndex = new Dictionary<string, int>(StringComparer.Ordinal);
+        for (var i = 0; i < StateArray.Length; i++)
+        {
+            if (!stateIndex.TryAdd(StateArray[i].Name, i))
+            {
+                throw new ArgumentException($"state '{StateArray[i].Name}' is declared twice", nameof(states));
+            }
+
+            if (StateArray[i].SpeedParameter is { } speed && ParameterArray[SlotOf(speed)].Type != AnimatorParameterType.Float)
+            {
+                throw new ArgumentException($"speed parameter '{speed}' of state '{StateArray[i].Name}' is not a float", nameof(states));
+            }
+        }
+
+        DefaultState = defaultState is null ? 0 : IndexOf(stateIndex, defaultState);
+        SpeedSlots = Array.ConvertAll(StateArray, s => s.SpeedParameter is { } p ? SlotOf(p) : -1);
+        var resolved = new List<ResolvedTransition>(transitions.Count);
+        foreach (var fromAny in (bool[])[true, false])
+        {
+            foreach (var t in transitions)
+            {
+                if ((t.From is null) == fromAny)
+                {
+                    resolved.Add(Resolve(t, stateIndex));
+                }
+            }
+        }
+
+        Transitions = [.. resolved];
+    }
+
+    public IReadOnlyList<AnimatorParameter> Parameters => ParameterArray;
+
+    public IReadOnlyList<AnimatorState> States => StateArray;
+
+    internal AnimatorParameter[] ParameterArray { get; }
+
+    internal AnimatorState[] StateArray { get; }
+
+    internal int DefaultState { get; }
+
+    internal int[] SpeedSlots { get; }
+
+    /// <summary>Transitions from any state come first, then the others, each group in declared order.</summary>
+    internal ResolvedTransition[] Transitions { get; }
+
+    /// <summary>The slot of a parameter id, or -1 when the controller has none by that id.</summary>
+    internal int SlotOf(int id) => _slotById.TryGetValue(id, out var slot) ? slot : -1;
+
+    private static int IndexOf(Dictionary<string, int> stateIndex, string name) =>
+        stateIndex.TryGetValue(name, out var index) ? index : throw new ArgumentException($"no state '{name}'");
+
+    private int SlotOf(string name)
+    {
+        var slot = SlotOf(Animator.StringToHash(name));
+        return slot >= 0 ? slot : throw new ArgumentException($"no parameter '{name}'");
+    }
+
+    private ResolvedTransition Resolve(AnimatorTransition t, Dictionary<string, int> stateIndex)
+    {
+        var conditions = new ResolvedCondition[t.Conditions.Count];
+        for (var c = 0; c < conditions.Length; c++)
+        {
+            conditions[c] = Resolve(t.Conditions[c]);
+        }
+
+        return new ResolvedTransition(
+            t.From is null ? -1 : IndexOf(stateIndex, t.From),
+            IndexOf(stateIndex, t.To),
+            conditions,
+            t.ExitTime ?? float.NegativeInfinity,
+            t.CanTransitionToSelf);
+    }
+
+    private ResolvedCondition Resolve(AnimatorCondition condition)
+    {
+        var slot = SlotOf(condition.Parameter);
+        var type = ParameterArray[slot].Type;
+        var numeric = type is AnimatorParameterType.Float or AnimatorParameterType.Int;
+        var fits = condition.Mode switch
+        {
+            ConditionMode.If => !numeric,
+            ConditionMode.IfNot => type == AnimatorParameterType.Bool,
+            _ => numeric,
+        };
+        if (!fits)
+        {
+            throw new ArgumentException($"condition {condition.Mode} does not apply to {type} parameter '{condition.Parameter}'");
+        }
+
+        return new ResolvedCondition(slot, condition.Mode, condition.Threshold, type == AnimatorParameterType.Trigger);
+    }
+}

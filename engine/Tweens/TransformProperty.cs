@@ -1,0 +1,9 @@
+namespace Engine.Tweens;
+
+internal enum TransformProperty
+{
+    Position,
+    LocalScale,
+    Rotation,
+    LocalRotationBy,
+}
