@@ -58,31 +58,4 @@ public class FrameLoopBench
     {
         protected override void OnUpdate() => Transform.LocalPosition += Vector3.UnitX * Loop.Time.DeltaTime;
     }
-
-    private sealed class DiscardingRenderer : IRenderer
-    {
-        public void BeginFrame(int screenWidth, int screenHeight)
-        {
-        }
-
-        public void BeginCamera(in CameraDraw camera)
-        {
-        }
-
-        public void DrawSprite(in SpriteDraw sprite)
-        {
-        }
-
-        public void DrawImage(in ImageDraw image)
-        {
-        }
-
-        public void SetScissor(in ScissorDraw scissor)
-        {
-        }
-
-        public void EndFrame()
-        {
-        }
-    }
 }
