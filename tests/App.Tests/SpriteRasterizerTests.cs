@@ -5,8 +5,8 @@ namespace App.Tests;
 
 public class SpriteRasterizerTests
 {
-    private static readonly Engine.Color Fill = new(1f, 0f, 0f);
-    private static readonly Engine.Color Edge = new(0f, 0f, 1f);
+    private static readonly Engine.Color _fill = new(1f, 0f, 0f);
+    private static readonly Engine.Color _edge = new(0f, 0f, 1f);
 
     [Theory]
     // centre of each shape: fill; a corner of the square box: outside except for the rectangles
@@ -27,8 +27,8 @@ public class SpriteRasterizerTests
     {
         var sprite = new Sprite("s", shape, new Vector2(100f))
         {
-            Fill = Fill,
-            Outline = Edge,
+            Fill = _fill,
+            Outline = _edge,
             OutlineWidth = shape is SpriteShape.Ring or SpriteShape.Circle ? 0f : 4f,
             CornerRadius = 30f,
             RingWidth = 20f,
