@@ -9,8 +9,12 @@ public static class WindowHost
     public const int DefaultHeight = 960;
     private const string Title = "Base Defence";
 
-    public static int Run(HostOptions options)
+    public static int Run(HostOptions options) => Run(options, PlaceholderScene.Build);
+
+    /// <summary>Runs the window with the scene <paramref name="buildScene"/> makes once the window is open.</summary>
+    public static int Run(HostOptions options, Action<Scene> buildScene)
     {
+        ArgumentNullException.ThrowIfNull(buildScene);
         var engine = CreateEngine(options);
         var renderer = new RaylibRenderer();
         using var signals = new TerminationSignals();
@@ -25,7 +29,7 @@ public static class WindowHost
             // Textures go before the window that owns them.
             using var textures = renderer;
             engine.Renderer = renderer;
-            PlaceholderScene.Build(engine.Scene);
+            buildScene(engine.Scene);
             engine.Log.Log("window open");
             if (!new WindowLoop(engine, window).Run(options.Frames, options.ScreenshotPath))
             {
