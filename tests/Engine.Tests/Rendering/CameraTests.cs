@@ -48,6 +48,8 @@ public sealed class CameraTests : IDisposable
         camera.Viewport = new Rect(-0.5f, 0.5f, 2f, 1f);
         Assert.Equal(new Rect(0f, 0.5f, 1f, 0.5f), camera.Viewport);
         Assert.Throws<ArgumentOutOfRangeException>(() => camera.OrthographicSize = 0f);
+        camera.Viewport = new Rect(0f, 0.5f, 1f, 0f);
+        Assert.Equal(Vector3.Zero, camera.ScreenToWorldPoint(new Vector3(10f, 10f, 0f)));
         Assert.Throws<ArgumentOutOfRangeException>(() => _t.Host.SetScreen(0, 100));
     }
 
