@@ -9,7 +9,7 @@ public sealed class SpriteTextures : IDisposable
 {
     private readonly Dictionary<int, Texture2D> _byId = [];
 
-    public unsafe Texture2D Get(Sprite sprite)
+    public Texture2D Get(Sprite sprite)
     {
         if (_byId.TryGetValue(sprite.Id, out var texture))
         {

@@ -1,4 +1,5 @@
 using Engine.Core;
+using Engine.Scenes;
 
 namespace App;
 
@@ -9,8 +10,12 @@ public static class WindowHost
     public const int DefaultHeight = 960;
     private const string Title = "Base Defence";
 
-    public static int Run(HostOptions options)
+    public static int Run(HostOptions options) => Run(options, PlaceholderScene.Build);
+
+    /// <summary>Runs the window with the scene <paramref name="buildScene"/> makes once the window is open.</summary>
+    public static int Run(HostOptions options, Action<Scene> buildScene)
     {
+        ArgumentNullException.ThrowIfNull(buildScene);
         var engine = CreateEngine(options);
         using var runtime = ProgramRuntime.Start(engine);
         var renderer = new RaylibRenderer();
@@ -26,7 +31,7 @@ public static class WindowHost
             // Textures go before the window that owns them.
             using var textures = renderer;
             engine.Renderer = renderer;
-            PlaceholderScene.Build(engine.Scene);
+            buildScene(engine.Scene);
             engine.Log.Log("window open");
             if (!new WindowLoop(engine, window).Run(options.Frames, options.ScreenshotPath))
             {

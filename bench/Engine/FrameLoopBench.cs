@@ -6,7 +6,6 @@ using Engine.Core;
 using Engine.Hosting;
 using Engine.Rendering;
 using Engine.Scenes;
-using Engine.Text;
 
 namespace Bench.Engine;
 
@@ -61,36 +60,5 @@ public class FrameLoopBench
     private sealed class Mover : Component
     {
         protected override void OnUpdate() => Transform.LocalPosition += Vector3.UnitX * Loop.Time.DeltaTime;
-    }
-
-    private sealed class DiscardingRenderer : IRenderer
-    {
-        public void BeginFrame(int screenWidth, int screenHeight)
-        {
-        }
-
-        public void BeginCamera(in CameraDraw camera)
-        {
-        }
-
-        public void DrawSprite(in SpriteDraw sprite)
-        {
-        }
-
-        public void DrawImage(in ImageDraw image)
-        {
-        }
-
-        public void SetScissor(in ScissorDraw scissor)
-        {
-        }
-
-        public void DrawText(in TextDraw draw)
-        {
-        }
-
-        public void EndFrame()
-        {
-        }
     }
 }

@@ -17,7 +17,8 @@ internal readonly record struct CameraView(Rect PixelRect, Vector2 Centre, float
             && hostCentre.Y + reach >= top && hostCentre.Y - reach <= top + PixelRect.Height;
     }
 
-    public Vector2 ToWorld(Vector2 screen) => Centre + ((screen - PixelRect.Center) / PixelsPerUnit);
+    /// <summary>A viewport squeezed to no height sees only its centre, rather than infinity.</summary>
+    public Vector2 ToWorld(Vector2 screen) => PixelsPerUnit > 0f ? Centre + ((screen - PixelRect.Center) / PixelsPerUnit) : Centre;
 
     /// <summary>World to the host's pixels: origin top-left, y down.</summary>
     public Vector2 ToHost(Vector2 world)

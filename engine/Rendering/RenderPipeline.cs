@@ -65,6 +65,8 @@ public sealed class RenderPipeline
 
     internal void Build()
     {
+        // Again here: a paused host redraws without running a frame, and its window may have been resized.
+        FitCanvases();
         var screen = Screen;
         var list = DrawList;
         list.Begin(screen.Width, screen.Height);

@@ -130,16 +130,11 @@ public class Transform
         }
 
         _worldDirty = true;
-        OnInvalidated();
         var children = Owner.Children;
         for (var i = 0; i < children.Count; i++)
         {
             children[i].Transform.Invalidate();
         }
-    }
-
-    private protected virtual void OnInvalidated()
-    {
     }
 
     /// <summary>Brings derived local state (a rect transform's layout) up to date before the matrix is built.</summary>

@@ -60,14 +60,12 @@ public class Selectable : Component, IUiComponent, IPointerDownHandler, IPointer
         ApplyTint();
     }
 
-    protected internal override void OnCreate()
-    {
-        TargetGraphic ??= GetComponent<Graphic>();
-        ApplyTint();
-    }
+    protected internal override void OnCreate() => ApplyTint();
 
     private void ApplyTint()
     {
+        // Looked up when first needed: the graphic may be added after the selectable.
+        TargetGraphic ??= Owner?.GetComponent<Graphic>();
         if (TargetGraphic is not { } graphic)
         {
             return;

@@ -9,8 +9,6 @@ public sealed class UiEvent
     private Action[] _snapshot = [];
     private bool _changed;
 
-    public int Count => _listeners.Count;
-
     public void AddListener(Action listener)
     {
         ArgumentNullException.ThrowIfNull(listener);

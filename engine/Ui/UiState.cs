@@ -4,15 +4,15 @@ using Engine.Scenes;
 namespace Engine.Ui;
 
 /// <summary>What the groups and masks above an object impose on it: alpha, a clip rect (screen pixels,
-/// y up) and whether the pointer may reach it.</summary>
-internal readonly record struct UiState(float Alpha, bool Clipped, Rect Clip, bool BlocksRaycasts)
+/// y up), whether the pointer may reach it, and whether the object's own graphics are hidden by its mask.</summary>
+internal readonly record struct UiState(float Alpha, bool Clipped, Rect Clip, bool BlocksRaycasts, bool HidesOwnGraphics = false)
 {
     public static UiState Open => new(1f, false, default, true);
 
     /// <summary>The state below <paramref name="node"/>, given the state above it.</summary>
     public UiState Below(SceneObject node)
     {
-        var state = this;
+        var state = this with { HidesOwnGraphics = false };
         var components = node.Components;
         for (var i = 0; i < components.Count; i++)
         {
@@ -22,14 +22,18 @@ internal readonly record struct UiState(float Alpha, bool Clipped, Rect Clip, bo
                     state = state with { Alpha = state.Alpha * group.Alpha, BlocksRaycasts = state.BlocksRaycasts && group.BlocksRaycasts };
                     break;
                 case RectMask mask when mask.IsLive && node.RectTransform is { } rt:
-                    var area = rt.WorldRect;
-                    state = state with { Clipped = true, Clip = state.Clipped ? state.Clip.Intersect(area) : area };
+                    state = state.ClippedTo(rt.WorldRect);
+                    break;
+                case Mask mask when mask.IsLive && node.RectTransform is { } rt:
+                    state = state.ClippedTo(rt.WorldRect) with { HidesOwnGraphics = !mask.ShowMaskGraphic };
                     break;
             }
         }
 
         return state;
     }
+
+    private UiState ClippedTo(Rect area) => this with { Clipped = true, Clip = Clipped ? Clip.Intersect(area) : area };
 
     public bool Admits(System.Numerics.Vector2 screenPoint) => !Clipped || Clip.Contains(screenPoint);
 

@@ -99,7 +99,7 @@ internal sealed class UiWalker
         {
             if (components[i] is Graphic { IsLive: true } graphic)
             {
-                if (state.Clipped && (state.Clip.Width <= 0f || state.Clip.Height <= 0f))
+                if (state.HidesOwnGraphics || (state.Clipped && (state.Clip.Width <= 0f || state.Clip.Height <= 0f)))
                 {
                     continue;
                 }

@@ -33,6 +33,15 @@ public class WindowRunTests(XDisplayFixture x) : IClassFixture<XDisplayFixture>
         Assert.Equal(
             Rgba(RaylibRenderer.ToRaylib(PlaceholderScene.SquareColour)),
             image[(image.Width / 2) + nearCentre, (image.Height / 2) + nearCentre]);
+
+        // The canvas draws over the world at half a pixel per unit: the button, centred in the bottom panel,
+        // is wider than the window, and the panel's mask cuts it 20 pixels from each side.
+        var buttonRow = image.Height - 20 - ((int)PlaceholderScene.PanelHeight / 4);
+        var button = Rgba(RaylibRenderer.ToRaylib(PlaceholderScene.ButtonColour));
+        Assert.Equal(button, image[30, buttonRow]);
+        Assert.Equal(button, image[image.Width - 30, buttonRow]);
+        Assert.NotEqual(button, image[10, buttonRow]);
+        Assert.NotEqual(button, image[image.Width - 10, buttonRow]);
     }
 
     [SkippableFact]

@@ -49,6 +49,8 @@ public sealed class CameraTests : IDisposable
         camera.Viewport = new Rect(-0.5f, 0.5f, 2f, 1f);
         Assert.Equal(new Rect(0f, 0.5f, 1f, 0.5f), camera.Viewport);
         Assert.Throws<ArgumentOutOfRangeException>(() => camera.OrthographicSize = 0f);
+        camera.Viewport = new Rect(0f, 0.5f, 1f, 0f);
+        Assert.Equal(Vector3.Zero, camera.ScreenToWorldPoint(new Vector3(10f, 10f, 0f)));
         Assert.Throws<ArgumentOutOfRangeException>(() => _t.Host.SetScreen(0, 100));
     }
 
@@ -73,6 +75,27 @@ public sealed class CameraTests : IDisposable
         Assert.Equal(Color.Black, list.Cameras[0].Background);
         Assert.Equal(new Rect(270f, 0f, 540f, 1920f), list.Cameras[1].Viewport);
         Assert.Equal(new ScissorDraw(true, new Rect(270f, 0f, 540f, 1920f)), list.Scissors[0]);
+    }
+
+    [Fact]
+    public void Pointer_canvas_and_world_agree_on_y_up_screen_pixels()
+    {
+        _t.Host.SetScreen(540, 960);
+        var camera = Camera(5f, Vector3.Zero);
+        var canvasObject = _t.Scene.CreateUi("canvas");
+        canvasObject.AddComponent<Engine.Ui.CanvasScaler>();
+        canvasObject.AddComponent<Engine.Ui.Canvas>();
+        var corner = _t.Scene.CreateUi("corner", canvasObject).RectTransform!;
+        corner.AnchorMin = corner.AnchorMax = corner.Pivot = Vector2.One;
+        _t.Host.MovePointer(new Vector2(540f, 960f));
+        _t.Host.Step();
+
+        // The top-right corner: the pointer's position, the rect's world position and the camera's view all say so.
+        var fromPointer = camera.ScreenToWorldPoint(new Vector3(_t.Engine.Input.PointerPosition, 0f));
+        var fromRect = camera.ScreenToWorldPoint(corner.Position);
+        AssertNear(new Vector2(5f * 540f / 960f, 5f), new Vector2(fromPointer.X, fromPointer.Y));
+        AssertNear(new Vector2(fromPointer.X, fromPointer.Y), new Vector2(fromRect.X, fromRect.Y));
+        AssertNear(new Vector2(540f, 960f), new Vector2(camera.WorldToScreenPoint(fromRect).X, camera.WorldToScreenPoint(fromRect).Y));
     }
 
     private Camera Camera(float size, Vector3 position)

@@ -30,17 +30,20 @@ public sealed class CanvasDrawTests : IDisposable
         Named(_ui.Panel("bottom-b", bottom.Owner), "bottom-b");
         Named(_ui.Panel("hidden-a", hidden.Owner), "hidden-a");
         hidden.Enabled = false;
+        // A canvas inside another draws in its own slot, not its parent's.
+        var nested = Named(_ui.Panel("nested", b.Owner), "nested");
+        nested.Owner.AddComponent<Canvas>().SortOrder = 7;
 
         _ui.T.Host.Step();
 
         var list = _ui.T.Engine.Graphics.DrawList;
-        Assert.Equal(["bottom-a", "bottom-a-child", "bottom-b", "top-a"], list.Images.ToArray().Select(i => i.Sprite!.Name));
+        Assert.Equal(["bottom-a", "bottom-a-child", "bottom-b", "top-a", "nested"], list.Images.ToArray().Select(i => i.Sprite!.Name));
         var kinds = list.Commands.ToArray().Select(c => c.Kind).ToList();
         Assert.True(kinds.LastIndexOf(DrawCommandKind.Sprite) < kinds.IndexOf(DrawCommandKind.Image));
 
         bottom.SortOrder = 10;
         _ui.T.Host.Step();
-        Assert.Equal(["top-a", "bottom-a", "bottom-a-child", "bottom-b"], list.Images.ToArray().Select(i => i.Sprite!.Name));
+        Assert.Equal(["top-a", "nested", "bottom-a", "bottom-a-child", "bottom-b"], list.Images.ToArray().Select(i => i.Sprite!.Name));
     }
 
     [Fact]
@@ -84,6 +87,13 @@ public sealed class CanvasDrawTests : IDisposable
         maskRt.Owner.GetComponent<RectMask>()!.Enabled = false;
         _ui.T.Host.Step();
         Assert.Equal(0, list.Scissors.Length);
+
+        // A shape mask clips the same way; hiding its graphic leaves only what it clips.
+        var shapeMask = maskRt.Owner.AddComponent<Mask>();
+        maskRt.Owner.AddComponent<Image>();
+        shapeMask.ShowMaskGraphic = false;
+        _ui.T.Host.Step();
+        Assert.Equal([DrawCommandKind.Scissor, DrawCommandKind.Image, DrawCommandKind.Scissor, DrawCommandKind.Image], list.Commands.ToArray().Select(c => c.Kind));
     }
 
     [Theory]

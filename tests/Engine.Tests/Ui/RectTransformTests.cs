@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Rendering;
+using Engine.Scenes;
 using Engine.Ui;
 
 namespace Engine.Tests.Ui;
@@ -116,6 +117,8 @@ public sealed class RectTransformTests : IDisposable
         Assert.Contains("rect transform", error.Message, StringComparison.Ordinal);
         Assert.Null(plain.GetComponent<Image>());
         Assert.Null(plain.RectTransform);
+        var template = new Template("card", root => root.AddComponent<Image>(), withRectTransform: true);
+        Assert.NotNull(template.Instantiate(_ui.T.Scene).GetComponent<Image>());
     }
 
     private static Vector2 Flat(Vector3 v) => new(v.X, v.Y);

@@ -1,0 +1,91 @@
+using System.Numerics;
+using BenchmarkDotNet.Attributes;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Rendering;
+using Engine.Ui;
+
+namespace Bench.Engine;
+
+/// <summary>One headless frame of a scene with 2,000 sprites over two cameras' worth of layers and 300 UI
+/// images on three canvases (masks and groups among them): walking the scene, sorting and building the
+/// draw list. <see cref="FrameWithResort"/> changes one sorting order per frame, so the render list re-sorts.
+/// The goal is no allocation per frame.</summary>
+[Config(typeof(BenchConfig))]
+[BenchmarkCategory("RenderFrame")]
+public class RenderFrameBench
+{
+    private HeadlessHost _host = null!;
+    private SpriteRenderer[] _renderers = null!;
+    private int _frame;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        _host = new HeadlessHost(new EngineOptions { Seed = 1, LogOutput = TextWriter.Null, LogError = TextWriter.Null });
+        _host.Engine.Renderer = new DiscardingRenderer();
+        _host.Engine.Graphics.SortingLayers.Add("Buildings");
+        _host.Engine.Graphics.SortingLayers.Add("UI");
+        var camera = _host.Scene.Create("camera").AddComponent<Camera>();
+        camera.OrthographicSize = 12f;
+        var sprites = new[]
+        {
+            Sprite.Rectangle("cell", new Vector2(100f), Color.White),
+            Sprite.Circle("unit", 60f, Color.White),
+        };
+        _renderers = new SpriteRenderer[2_000];
+        for (var i = 0; i < _renderers.Length; i++)
+        {
+            var renderer = _host.Scene.Create("sprite" + i).AddComponent<SpriteRenderer>();
+            renderer.Sprite = sprites[i % 2];
+            renderer.SortingLayerName = (i % 3) switch { 0 => "Default", 1 => "Buildings", _ => "UI" };
+            renderer.SortingOrder = -(i % 27);
+            renderer.Transform.LocalPosition = new Vector3((i % 50 * 0.4f) - 10f, (i / 50 * 0.5f) - 10f, 0f);
+            _renderers[i] = renderer;
+        }
+
+        for (var c = 0; c < 3; c++)
+        {
+            BuildCanvas(c);
+        }
+
+        _host.Step(10);
+    }
+
+    [Benchmark]
+    public void Frame() => _host.Step();
+
+    [Benchmark]
+    public void FrameWithResort()
+    {
+        _frame++;
+        _renderers[_frame % _renderers.Length].SortingOrder = _frame % 31;
+        _host.Step();
+    }
+
+    private void BuildCanvas(int index)
+    {
+        var root = _host.Scene.CreateUi("canvas" + index);
+        root.AddComponent<CanvasScaler>();
+        root.AddComponent<Canvas>().SortOrder = index;
+        root.AddComponent<GraphicRaycaster>();
+        var panel = _host.Scene.CreateUi("panel" + index, root);
+        var panelRect = panel.RectTransform!;
+        panelRect.AnchorMin = Vector2.Zero;
+        panelRect.AnchorMax = Vector2.One;
+        panelRect.SizeDelta = new Vector2(-100f, -100f);
+        panel.AddComponent<RectMask>();
+        panel.AddComponent<CanvasGroup>().Alpha = 0.9f;
+        panel.AddComponent<Image>();
+        for (var i = 0; i < 99; i++)
+        {
+            var item = _host.Scene.CreateUi("item" + i, i % 2 == 0 ? panel : root);
+            var rect = item.RectTransform!;
+            rect.SizeDelta = new Vector2(80f, 80f);
+            rect.AnchoredPosition = new Vector2((i % 10 * 90f) - 450f, (i / 10 * 90f) - 450f);
+            var image = item.AddComponent<Image>();
+            image.Type = (ImageType)(i % 3);
+            image.FillAmount = 0.5f;
+        }
+    }
+}
