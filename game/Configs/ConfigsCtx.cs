@@ -28,6 +28,7 @@ public sealed class ConfigsCtx
 
     public ConfigExp ConfigExp = new();
 
-    /// <summary>The looks of the interface's icons, by name.</summary>
-    public ConfigUiLooks UiLooks = new();
+    public ConfigUi Ui = new();
+
+    public ConfigLayout Layout = new();
 }
