@@ -12,8 +12,6 @@ namespace Game.Configs.Loading;
 /// </summary>
 public static partial class ContentWalker
 {
-    private static readonly NullabilityInfoContext _nullability = new();
-
     public static void Walk(object root, string file, ContentErrors errors)
     {
         foreach (var field in Fields(root.GetType()))
@@ -28,7 +26,7 @@ public static partial class ContentWalker
         switch (value)
         {
             case null:
-                if (field != null && !field.FieldType.IsValueType && _nullability.Create(field).ReadState == NullabilityState.NotNull)
+                if (field != null && !field.FieldType.IsValueType && new NullabilityInfoContext().Create(field).ReadState == NullabilityState.NotNull)
                     errors.Add(file, entry, at, "is missing");
                 return;
             case float f when !float.IsFinite(f):

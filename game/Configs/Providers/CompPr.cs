@@ -51,4 +51,7 @@ namespace Game.Configs.Providers;
 public abstract class CompPr
 {
     public const string KindField = "Kind";
+
+    /// <summary>The stored type tag, read back so that unknown members stay errors.</summary>
+    public string? Kind;
 }

@@ -10,5 +10,8 @@ public abstract class Reward : IReward
 {
     public const string KindField = "Kind";
 
+    /// <summary>The stored type tag, read back so that unknown members stay errors.</summary>
+    public string? Kind;
+
     public abstract string ValueToString();
 }
