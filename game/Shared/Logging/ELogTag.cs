@@ -4,4 +4,5 @@ namespace Game.Shared.Logging;
 public enum ELogTag
 {
     Tech = 0,
+    Configs = 1,
 }

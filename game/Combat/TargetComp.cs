@@ -1,0 +1,6 @@
+namespace Game.Combat;
+
+/// <summary>A fighter's target search settings and state; the fields come with targeting.</summary>
+public partial struct TargetComp
+{
+}

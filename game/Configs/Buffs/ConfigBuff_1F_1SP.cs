@@ -1,0 +1,27 @@
+using System.Globalization;
+using Game.Configs.Looks;
+using Game.Configs.Remote;
+
+namespace Game.Configs.Buffs;
+
+/// <summary>Levels of one number and one sprite.</summary>
+public sealed class ConfigBuff_1F_1SP : ConfigBuff<ConfigBuff_1F_1SP.LvlDesc>
+{
+    public struct LvlDesc : ILvlDescription
+    {
+        public float FloatVar;
+
+        public SpriteLook? SpriteVar;
+    }
+
+    public override string BuildDesc(LvlDesc record, string format, bool isPercent) =>
+        string.Format(CultureInfo.InvariantCulture, format, NumberText(record.FloatVar, isPercent));
+
+    public override void AccumulateWith(ref LvlDesc current, LvlDesc other)
+    {
+        current.FloatVar += other.FloatVar;
+        current.SpriteVar = other.SpriteVar;
+    }
+
+    public override void MapEDesc(ref LvlDesc record, EConfigBuff.LvlDesc remote) => record.FloatVar = remote.FloatVar1;
+}

@@ -1,0 +1,9 @@
+namespace Game.Configs;
+
+public sealed class ConfigArea
+{
+    /// <summary>In play order.</summary>
+    public ConfigLoc[] All = [];
+
+    public ConfigAreas.EVisual Visual;
+}

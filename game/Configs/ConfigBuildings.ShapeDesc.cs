@@ -1,0 +1,27 @@
+using Game.Shared.Values;
+
+namespace Game.Configs;
+
+public sealed partial class ConfigBuildings
+{
+    public sealed partial class ShapeDesc
+    {
+        /// <summary>The cells of the shape as offsets from the pivot cell.</summary>
+        public Int2[] OccupiedCells = [];
+
+        /// <summary>Lowest and highest x (or y) offset, both starting from the pivot's own 0.</summary>
+        public (int Min, int Max) GetMinMax(bool isX)
+        {
+            var min = 0;
+            var max = 0;
+            foreach (var cell in OccupiedCells)
+            {
+                var offset = isX ? cell.X : cell.Y;
+                min = Math.Min(min, offset);
+                max = Math.Max(max, offset);
+            }
+
+            return (min, max);
+        }
+    }
+}

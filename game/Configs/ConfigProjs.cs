@@ -1,0 +1,6 @@
+namespace Game.Configs;
+
+public sealed class ConfigProjs
+{
+    public Dictionary<ConfigProj.EType, ConfigProj> TypeToProj = [];
+}

@@ -1,0 +1,6 @@
+namespace Game.Configs.Providers;
+
+/// <summary>The progress bar renderer.</summary>
+public sealed class ProgressBarCompPr : CompPr
+{
+}

@@ -1,0 +1,6 @@
+namespace Game.Configs.Providers;
+
+/// <summary>The scene object's main sprite renderer.</summary>
+public sealed class SpriteRendererCompPr : CompPr
+{
+}

@@ -1,0 +1,7 @@
+namespace Game.Configs.Providers;
+
+/// <summary>The unit's type.</summary>
+public sealed class UnitCompPr : CompPr
+{
+    public ConfigUnit.EType Type;
+}

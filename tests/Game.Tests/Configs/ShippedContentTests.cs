@@ -1,0 +1,42 @@
+using System.Text.Json;
+using Game.Configs.Buffs;
+using Game.Configs.Loading;
+
+namespace Game.Tests.Configs;
+
+public sealed class ShippedContentTests
+{
+    [Fact]
+    public void The_shipped_content_loads_and_validates_with_every_buff_and_the_tutorial_first()
+    {
+        var ctx = ContentLoader.LoadShipped();
+
+        Assert.Equal(Enum.GetValues<ConfigBuffs.EType>().Order(), ctx.Buffs.AllBuffs.Keys.Order());
+        Assert.Equal(2, ctx.Areas.All.Length);
+        Assert.Equal(3, ctx.Areas.All.Sum(a => a.All.Length));
+        var covered = ctx.Areas.All.SelectMany(a => a.All).SelectMany(l => l.Buffs).Distinct().Count();
+        Assert.Equal(26, covered);
+    }
+
+    [Fact]
+    public void Every_text_key_the_content_names_exists_in_each_language()
+    {
+        var ctx = ContentLoader.LoadShipped();
+        var keys = ctx.Buildings.TypeToBuilding.Values.Select(b => b.Name.Raw!)
+            .Concat(ctx.Buildings.CompToLoc.Values.Select(k => k.Raw!))
+            .Concat(ctx.Ui.Texts.Values.Select(k => k.Raw!))
+            .Concat(ctx.Buffs.FamilyEntries().Select(e => ((dynamic)e.Value).Desc.Raw as string ?? ""))
+            .ToList();
+
+        foreach (var lang in new[] { "en", "pt", "ru" })
+        {
+            var path = Path.Combine(AppContext.BaseDirectory, "content", "loc", lang + ".json");
+            using var doc = JsonDocument.Parse(File.ReadAllText(path));
+            var main = doc.RootElement.GetProperty("main");
+            foreach (var key in keys)
+                Assert.True(main.TryGetProperty(key, out var text) && text.GetString()!.Length > 0, lang + " lacks " + key);
+            var time = doc.RootElement.GetProperty("TimeStringTable");
+            Assert.Equal(["h_0", "hm_0", "m_0", "s_0"], time.EnumerateObject().Select(p => p.Name).Order());
+        }
+    }
+}
