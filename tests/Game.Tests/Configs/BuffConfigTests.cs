@@ -1,11 +1,16 @@
 using Game.Configs.Buffs;
 using Game.Configs.Loading;
 using Game.Configs.Remote;
+using Qor.Services.Platform;
 
 namespace Game.Tests.Configs;
 
-public sealed class BuffConfigTests
+public sealed class BuffConfigTests : IDisposable
 {
+    private readonly QorRuntime _runtime = new QorRuntime().Enter();
+
+    public void Dispose() => _runtime.Dispose();
+
     private static ConfigBuff_1F OneFloat(params float[] lvls) => new()
     {
         Type = ConfigBuffs.EType.MeleeHp,

@@ -1,4 +1,5 @@
 using Game.Models;
+using Qor.Services.Platform;
 using Qor.Services.Prefs;
 using Qor.Services.Saves;
 
@@ -8,9 +9,11 @@ public sealed class ModelsCtxTests : IDisposable
 {
     private readonly string _root = Path.Combine(Path.GetTempPath(), "game-saves-" + Guid.NewGuid().ToString("N"));
     private readonly QorMemoryPrefsStore _prefs = new();
+    private readonly QorRuntime _runtime = new QorRuntime().Enter();
 
     public void Dispose()
     {
+        _runtime.Dispose();
         if (Directory.Exists(_root))
             Directory.Delete(_root, true);
     }
