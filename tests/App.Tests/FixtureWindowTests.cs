@@ -5,6 +5,7 @@ namespace App.Tests;
 
 /// <summary>Runs the window host on the fixture scene in its own process, clicks its button with the X
 /// server's pointer, and checks the last frame's screenshot.</summary>
+[Collection(WindowCollection.Name)]
 public class FixtureWindowTests(XDisplayFixture x) : IClassFixture<XDisplayFixture>
 {
     // Half a screen pixel per canvas unit in the default window; enough frames for the click to land.
