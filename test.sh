@@ -10,8 +10,8 @@ cleanup() { [ -n "$xvfb_pid" ] && kill "$xvfb_pid" 2>/dev/null || true; rm -rf "
 trap cleanup EXIT
 
 # What the window needs besides the X server: Mesa's software OpenGL and the X libraries the window
-# library loads at run time.
-window_packages="xvfb libgl1 libgl1-mesa-dri libx11-6 libxrandr2 libxinerama1 libxcursor1 libxi6"
+# library loads at run time; XTest lets the window test click like a mouse.
+window_packages="xvfb libgl1 libgl1-mesa-dri libx11-6 libxrandr2 libxinerama1 libxcursor1 libxi6 libxtst6"
 
 if [ -z "${DISPLAY:-}" ]; then
   if [ "$(id -u)" = 0 ] && command -v apt-get >/dev/null 2>&1 \

@@ -1,11 +1,12 @@
 using System.Numerics;
+using Engine.Animation;
 using Engine.Core;
 using Engine.Scenes;
 
 namespace Engine.Rendering;
 
 /// <summary>Draws a sprite at its object's transform, tinted, optionally mirrored. No sprite draws nothing.</summary>
-public sealed class SpriteRenderer : Renderer
+public sealed class SpriteRenderer : Renderer, IColorTarget
 {
     public Sprite? Sprite { get; set; }
 

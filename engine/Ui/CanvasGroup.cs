@@ -1,9 +1,10 @@
 using Engine.Scenes;
+using Engine.Tweens;
 
 namespace Engine.Ui;
 
 /// <summary>Multiplies the alpha of every graphic on its object and below; can stop the pointer there.</summary>
-public sealed class CanvasGroup : Component, IUiComponent
+public sealed class CanvasGroup : Component, IUiComponent, ITweenAlpha
 {
     private float _alpha = 1f;
 

@@ -9,15 +9,16 @@ public static class AppRun
 
     public sealed record Result(int ExitCode, string Output, string Error);
 
-    /// <summary>Once the app writes a line containing <paramref name="whenOutput"/>, <paramref name="then"/> runs with its process id.</summary>
+    /// <summary>Runs the app, or the program at <paramref name="assemblyPath"/>. Once it writes a line containing <paramref name="whenOutput"/>, <paramref name="then"/> runs with its process id.</summary>
     public static async Task<Result> StartAsync(
         IEnumerable<string> args,
         string dataFolder,
         string? display,
         string? whenOutput = null,
-        Func<int, Task>? then = null)
+        Func<int, Task>? then = null,
+        string? assemblyPath = null)
     {
-        using var process = new Process { StartInfo = StartInfo(args, dataFolder, display) };
+        using var process = new Process { StartInfo = StartInfo(assemblyPath ?? typeof(HostOptions).Assembly.Location, args, dataFolder, display) };
         var output = new StringWriter();
         var error = new StringWriter();
         var seen = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
@@ -84,7 +85,7 @@ public static class AppRun
         await kill.WaitForExitAsync();
     }
 
-    private static ProcessStartInfo StartInfo(IEnumerable<string> args, string dataFolder, string? display)
+    private static ProcessStartInfo StartInfo(string assemblyPath, IEnumerable<string> args, string dataFolder, string? display)
     {
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
@@ -93,7 +94,7 @@ public static class AppRun
             UseShellExecute = false,
             WorkingDirectory = dataFolder,
         };
-        start.ArgumentList.Add(typeof(HostOptions).Assembly.Location);
+        start.ArgumentList.Add(assemblyPath);
         foreach (var arg in args)
         {
             start.ArgumentList.Add(arg);

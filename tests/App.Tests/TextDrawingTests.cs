@@ -4,6 +4,7 @@ using Engine.Text;
 namespace App.Tests;
 
 /// <summary>Draws laid-out texts through the window's renderer and checks where their pixels landed.</summary>
+[Collection(WindowCollection.Name)]
 public class TextDrawingTests(XDisplayFixture x) : IClassFixture<XDisplayFixture>
 {
     private const int Margin = 4;

@@ -1,6 +1,7 @@
 namespace App.Tests;
 
 /// <summary>Runs the real app in a window and checks what it drew.</summary>
+[Collection(WindowCollection.Name)]
 public class WindowRunTests(XDisplayFixture x) : IClassFixture<XDisplayFixture>
 {
     private const int Inset = 8;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Physics;
+using Engine.Rendering;
 using Engine.Tests.Support;
 
 namespace Engine.Tests.Physics;
@@ -85,6 +86,21 @@ public sealed class PointQueryTests : IDisposable
 
         circle.Order = 3;
         Assert.Same(circle, World.OverlapPoint(point));
+    }
+
+    [Fact]
+    public void A_collider_beside_a_sprite_takes_its_sorting_order_until_given_one()
+    {
+        var front = At<BoxCollider2D>("front", Vector3.Zero, b => b.Size = new Vector2(4f, 4f));
+        front.Owner.AddComponent<SpriteRenderer>().SortingOrder = 5;
+        var back = At<CircleCollider2D>("back", Vector3.Zero, c => c.Radius = 2f);
+        back.Owner.AddComponent<SpriteRenderer>().SortingOrder = 1;
+        var point = new Vector2(0.5f, 0.5f);
+
+        Assert.Same(front, World.OverlapPoint(point));
+
+        back.Order = 9;
+        Assert.Same(back, World.OverlapPoint(point));
     }
 
     [Fact]

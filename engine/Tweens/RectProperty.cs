@@ -1,0 +1,8 @@
+namespace Engine.Tweens;
+
+internal enum RectProperty
+{
+    SizeDelta,
+    AnchoredPosition,
+    AnchoredY,
+}
