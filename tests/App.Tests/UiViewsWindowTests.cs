@@ -6,7 +6,8 @@ using Qor.Ui.Views;
 namespace App.Tests;
 
 /// <summary>Runs the toolkit's views and scroll view in a real window under the virtual display and checks the screenshots.</summary>
-public class UiViewsWindowTests(XDisplayFixture x) : IClassFixture<XDisplayFixture>
+[Collection(InProcessWindowCollection.Name)]
+public class UiViewsWindowTests(XDisplayFixture x)
 {
     private const int MenuShot = 25;
     private const int PopupShot = 40;
