@@ -4,8 +4,8 @@ using Engine.Text;
 namespace App.Tests;
 
 /// <summary>Draws laid-out texts through the window's renderer and checks where their pixels landed.</summary>
-[Collection(WindowCollection.Name)]
-public class TextDrawingTests(XDisplayFixture x) : IClassFixture<XDisplayFixture>
+[Collection(InProcessWindowCollection.Name)]
+public class TextDrawingTests(XDisplayFixture x)
 {
     private const int Margin = 4;
     private static readonly Engine.Core.Color _ink = new(1f, 0f, 1f);

@@ -9,6 +9,7 @@ using Qor.Services.Locale;
 using Qor.Services.Localization;
 using Qor.Services.Logging;
 using Qor.Services.Prefs;
+using Qor.Ui;
 
 namespace Qor.Services.Platform;
 
@@ -101,6 +102,9 @@ public sealed class QorRuntime : IDisposable
 
     /// <summary>The program's modules that hold built-in text resources, in registration order.</summary>
     public IReadOnlyList<Assembly> Modules => _modules;
+
+    /// <summary>The UI's click gate and haptics state.</summary>
+    internal QorUiState Ui { get; } = new();
 
     /// <summary>The country request, one at a time per runtime.</summary>
     internal QorTimedFetch CountryFetch { get; } = new(EQorLogTag.Country);
