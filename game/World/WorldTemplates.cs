@@ -27,7 +27,7 @@ public sealed class WorldTemplates(LookSprites looks)
     public Template Building(ConfigBuilding.EType type, ConfigBuilding config)
     {
         ArgumentNullException.ThrowIfNull(config);
-        var lvl = config.LvlDescs.Length > 0 ? config.LvlDescs[0] : null;
+        var lvl = FirstLvlWithSprite(config);
         var isTurret = Has<RotateToTargetCompPr>(config.Comps) || Has<StaticVisualsCompPr>(config.Comps);
         return new Template("Building" + type, root =>
         {
@@ -97,6 +97,20 @@ public sealed class WorldTemplates(LookSprites looks)
 
             view.Setup(visuals.Transform);
         });
+    }
+
+    /// <summary>The lowest level that has a look; levels counted from 1 leave the first entry empty.</summary>
+    private static ConfigBuilding.LvlDesc? FirstLvlWithSprite(ConfigBuilding config)
+    {
+        for (var i = 0; i < config.LvlDescs.Length; i++)
+        {
+            if (config.LvlDescs[i].Sprite is not null)
+            {
+                return config.LvlDescs[i];
+            }
+        }
+
+        return null;
     }
 
     private static bool Has<T>(CompPr[] comps)
