@@ -66,16 +66,25 @@ public sealed class LookSprites
             ELookShape.Rect => new Sprite(name, SpriteShape.Rectangle, size) { Fill = fill, Outline = outline, OutlineWidth = outlineWidth },
             ELookShape.RoundedRect => new Sprite(name, SpriteShape.RoundedRectangle, size)
             {
-                Fill = fill, Outline = outline, OutlineWidth = outlineWidth, CornerRadius = look.Corner * Ppu,
+                Fill = fill,
+                Outline = outline,
+                OutlineWidth = outlineWidth,
+                CornerRadius = look.Corner * Ppu,
             },
             ELookShape.Circle => new Sprite(name, SpriteShape.Circle, size) { Fill = fill, Outline = outline, OutlineWidth = outlineWidth },
             ELookShape.Ring => new Sprite(name, SpriteShape.Ring, size)
             {
-                Fill = fill, Outline = outline, OutlineWidth = outlineWidth, RingWidth = look.Corner * Ppu,
+                Fill = fill,
+                Outline = outline,
+                OutlineWidth = outlineWidth,
+                RingWidth = look.Corner * Ppu,
             },
             ELookShape.Polygon => new Sprite(name, SpriteShape.Polygon, size)
             {
-                Fill = fill, Outline = outline, OutlineWidth = outlineWidth, Points = PolygonPoints(size, look.Sides, look.Rotation),
+                Fill = fill,
+                Outline = outline,
+                OutlineWidth = outlineWidth,
+                Points = PolygonPoints(size, look.Sides, look.Rotation),
             },
             _ => throw new ArgumentOutOfRangeException(nameof(look), look.Shape, "not a look shape"),
         };
