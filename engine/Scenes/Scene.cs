@@ -180,7 +180,7 @@ public sealed class Scene
         if (owner.ActiveInHierarchy && !component.IsCreated)
         {
             component.IsCreated = true;
-            Loop.Guard(component.OnCreate);
+            Loop.Guard(static c => c.OnCreate(), component);
         }
 
         // Routines belong to the object's activity, not the component's enabled flag.
@@ -203,11 +203,11 @@ public sealed class Scene
                 _pendingStart.Add(component);
             }
 
-            Loop.Guard(component.OnEnable);
+            Loop.Guard(static c => c.OnEnable(), component);
         }
         else
         {
-            Loop.Guard(component.OnDisable);
+            Loop.Guard(static c => c.OnDisable(), component);
         }
     }
 

@@ -1,0 +1,8 @@
+using Plix.Entities;
+
+namespace Game.Battle;
+
+/// <summary>A building's view, type, shape and level; the fields come with buildings.</summary>
+public struct BuildingComp : IPlixEntryComp
+{
+}

@@ -1,0 +1,8 @@
+using Plix.Entities;
+
+namespace Game.Combat;
+
+/// <summary>A projectile's view and type; the fields come with projectiles.</summary>
+public struct ProjComp : IPlixEntryComp
+{
+}

@@ -1,0 +1,147 @@
+using System.Numerics;
+using Engine.Animation;
+using Engine.Core;
+using Engine.Particles;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.Ui;
+using Game.Configs;
+using Game.Configs.Looks;
+using Game.Configs.Providers;
+
+namespace Game.World;
+
+/// <summary>
+/// Builds the templates of the pooled views from the content's looks: every template makes a fresh tree with
+/// the view component on its root and the references it hands out set.
+/// </summary>
+public sealed class WorldTemplates(LookSprites looks)
+{
+    private static readonly Vector2 _barSize = new(80f, 10f);
+    private static readonly Vector3 _barOffset = new(0f, 0.55f, 0f);
+
+    private readonly LookSprites _looks = looks ?? throw new ArgumentNullException(nameof(looks));
+    private Sprite? _bar;
+    private Sprite? _range;
+
+    public Template Building(ConfigBuilding.EType type, ConfigBuilding config)
+    {
+        ArgumentNullException.ThrowIfNull(config);
+        var lvl = FirstLvlWithSprite(config);
+        var isTurret = Has<RotateToTargetCompPr>(config.Comps) || Has<StaticVisualsCompPr>(config.Comps);
+        return new Template("Building" + type, root =>
+        {
+            var handScale = root.Scene.Create("HandScale", root);
+            var affect = root.Scene.Create("Affect", root);
+            var rotate = isTurret ? root.Scene.Create("Rotate", handScale) : handScale;
+            var sprite = _looks.AddRenderer(rotate, "Sprite", lvl?.Sprite);
+            var hpBar = AddBar(root, "HpBar", _barOffset);
+            var progressBar = AddBar(root, "ProgressBar", _barOffset - new Vector3(0f, 0.12f, 0f));
+            var view = isTurret ? root.AddComponent<WorldBuildingTurret>() : root.AddComponent<WorldBuilding>();
+            view.Setup(sprite, root.AddComponent<Animator>(), affect.AddComponent<Animator>(), handScale.Transform, hpBar, progressBar);
+            if (view is WorldBuildingTurret turret)
+            {
+                var staticSprite = _looks.AddRenderer(handScale, "Static", lvl?.StaticSprite);
+                handScale.SetChildIndex(staticSprite.Owner, 0);
+                turret.SetupTurret(staticSprite, rotate.Transform, AddRange(root));
+            }
+        });
+    }
+
+    public Template Unit(ConfigUnit.EType type, ConfigUnit config)
+    {
+        ArgumentNullException.ThrowIfNull(config);
+        return new Template("Unit" + type, root =>
+        {
+            var visuals = root.Scene.Create("Visuals", root);
+            var sprite = _looks.AddRenderer(visuals, "Sprite", config.Pref);
+            var hpBar = AddBar(root, "HpBar", _barOffset);
+            root.AddComponent<WorldUnit>().Setup(root.AddComponent<Animator>(), sprite, visuals.Transform, hpBar);
+        });
+    }
+
+    public Template Proj(ConfigProj.EType type, ConfigProj config)
+    {
+        ArgumentNullException.ThrowIfNull(config);
+        return new Template("Proj" + type, root => root.AddComponent<WorldProj>().Setup(_looks.AddRenderer(root, "Sprite", config.Pref)));
+    }
+
+    /// <summary>A particle, text or sprite effect, by the component the configuration asks for.</summary>
+    public Template Effect(ConfigEffect.EType type, ConfigEffect config)
+    {
+        ArgumentNullException.ThrowIfNull(config);
+        return new Template("Effect" + type, root =>
+        {
+            var visuals = root.Scene.Create("Visuals", root);
+            WorldEffect view;
+            if (Has<ParticleSystemCompPr>(config.Comps))
+            {
+                var particles = root.AddComponent<WorldParticleEffect>();
+                var emitter = visuals.AddComponent<ParticleEmitter>();
+                emitter.Sprite = config.Pref is null ? null : _looks.Get(config.Pref);
+                particles.SetupParticles(emitter);
+                view = particles;
+            }
+            else if (Has<TextCompPr>(config.Comps))
+            {
+                var text = root.AddComponent<WorldTextEffect>();
+                text.SetupText(root.Scene.CreateUi("Text", visuals).AddComponent<Text>());
+                view = text;
+            }
+            else
+            {
+                var sprite = root.AddComponent<WorldSpriteEffect>();
+                sprite.SetupSprite(_looks.AddRenderer(visuals, "Sprite", config.Pref));
+                view = sprite;
+            }
+
+            view.Setup(visuals.Transform);
+        });
+    }
+
+    /// <summary>The lowest level that has a look; levels counted from 1 leave the first entry empty.</summary>
+    private static ConfigBuilding.LvlDesc? FirstLvlWithSprite(ConfigBuilding config)
+    {
+        for (var i = 0; i < config.LvlDescs.Length; i++)
+        {
+            if (config.LvlDescs[i].Sprite is not null)
+            {
+                return config.LvlDescs[i];
+            }
+        }
+
+        return null;
+    }
+
+    private static bool Has<T>(CompPr[] comps)
+        where T : CompPr
+    {
+        for (var i = 0; i < comps.Length; i++)
+        {
+            if (comps[i] is T)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private SpriteRenderer AddBar(SceneObject root, string name, Vector3 offset)
+    {
+        var go = root.Scene.Create(name, root);
+        go.Transform.LocalPosition = offset;
+        var renderer = go.AddComponent<SpriteRenderer>();
+        renderer.Sprite = _bar ??= Sprite.Rectangle("Bar", _barSize, Color.White);
+        return renderer;
+    }
+
+    private SpriteRenderer AddRange(SceneObject root)
+    {
+        var go = root.Scene.Create("Range", root);
+        var renderer = go.AddComponent<SpriteRenderer>();
+        renderer.Sprite = _range ??= new Sprite("Range", SpriteShape.Ring, new Vector2(200f)) { Fill = new Color(1f, 1f, 1f, 0.25f), RingWidth = 4f, RadiusProperty = "_Radius" };
+        go.SetActive(false);
+        return renderer;
+    }
+}
