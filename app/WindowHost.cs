@@ -1,4 +1,5 @@
 using Engine.Core;
+using Game.Shell;
 
 namespace App;
 
@@ -26,7 +27,7 @@ public static class WindowHost
             // Textures go before the window that owns them.
             using var textures = renderer;
             engine.Renderer = renderer;
-            PlaceholderScene.Build(engine.Scene);
+            GameScene.Build(engine.Scene, options.IsQaConsoleOn);
             engine.Log.Log("window open");
             if (!new WindowLoop(engine, window).Run(options.Frames, options.ScreenshotPath))
             {

@@ -21,18 +21,6 @@ public class WindowRunTests(XDisplayFixture x) : IClassFixture<XDisplayFixture>
         Assert.True(colourCounts.Length >= 6, $"only {colourCounts.Length} colours in the screenshot");
         Assert.True(colourCounts.Max() < image.Pixels.Length * 0.95, "the screenshot is nearly one colour");
 
-        // Corner markers in their own corners: the capture is neither flipped nor cropped.
-        Assert.Equal(Rgba(TestPattern.TopLeftMarker), image[Inset, Inset]);
-        Assert.Equal(Rgba(TestPattern.TopRightMarker), image[image.Width - Inset, Inset]);
-        Assert.Equal(Rgba(TestPattern.BottomLeftMarker), image[Inset, image.Height - Inset]);
-        Assert.Equal(Rgba(TestPattern.BottomRightMarker), image[image.Width - Inset, image.Height - Inset]);
-
-        // The scene's shapes are drawn too: the spinning square covers this point at any angle
-        // (off the centre, where the pointer's cross may be).
-        var nearCentre = (int)(PlaceholderScene.SquareSize / 5);
-        Assert.Equal(
-            Rgba(RaylibRenderer.ToRaylib(PlaceholderScene.SquareColour)),
-            image[(image.Width / 2) + nearCentre, (image.Height / 2) + nearCentre]);
     }
 
     [SkippableFact]

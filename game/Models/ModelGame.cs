@@ -1,0 +1,6 @@
+namespace Game.Models;
+
+public sealed class ModelGame
+{
+    public ModelLoc? Loc;
+}
