@@ -43,6 +43,7 @@ public sealed class QorStartupRoutineTests : IDisposable
         _env.Host.RunFor(QorStartup.SplashHideDelay + 0.05f);
         Assert.False(scene.Splash.IsShown);
         Assert.True(startup.RunFrames.Count > 2);
+        Assert.Empty(_env.EngineErrors);
     }
 
     [Fact]
