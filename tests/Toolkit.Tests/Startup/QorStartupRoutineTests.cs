@@ -83,7 +83,7 @@ public sealed class QorStartupRoutineTests : IDisposable
         // The splash stays under the overlay with its last value; no backup loop was started.
         Assert.True(scene.Splash.IsShown);
         Assert.Equal("30", Digits(scene.Splash.ProgressText));
-        Assert.DoesNotContain("start backup..", _env.Lines(QorLog.ToStr(EQorLogTag.Startup)));
+        Assert.DoesNotContain("start backup..", _env.Lines("qor-Startup"));
     }
 
     [Fact]
