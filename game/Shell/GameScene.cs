@@ -15,20 +15,20 @@ namespace Game.Shell;
 /// </summary>
 public static class GameScene
 {
-    public static GameStartup Build(Scene scene, bool isQaConsoleOn = false)
+    public static GameStartup Build(Scene scene, bool isQaConsoleOn = false) => Build(scene, new GameStartup(), isQaConsoleOn);
+
+    /// <summary>The scene around a given start-up object, which is created last.</summary>
+    public static GameStartup Build(Scene scene, GameStartup startup, bool isQaConsoleOn = false)
     {
         var camera = scene.Create("main_camera").AddComponent<Camera>();
         camera.Background = new Engine.Core.Color(0.12f, 0.16f, 0.14f);
 
         var qa = scene.Create("qor_qa_manager").AddComponent(new GameQaManager { Console = QorQaConsole.Create(scene) });
-        var startup = new GameStartup
-        {
-            LoadingSplash = QorStartupSplash.Create(scene),
-            PrivacyPolicySplash = QorPrivacyPolicySplash.Create(scene),
-            BugCatcher = QorBugCatcher.Create(scene),
-            QaManager = qa,
-            DisplayHandler = scene.Create("qor_display_handler").AddComponent<QorStartupDisplay>(),
-        };
+        startup.LoadingSplash = QorStartupSplash.Create(scene);
+        startup.PrivacyPolicySplash = QorPrivacyPolicySplash.Create(scene);
+        startup.BugCatcher = QorBugCatcher.Create(scene);
+        startup.QaManager = qa;
+        startup.DisplayHandler = scene.Create("qor_display_handler").AddComponent<QorStartupDisplay>();
         scene.Create("game_startup").AddComponent(startup);
 
         // After the start-up object's creation, which reserves the console's log link.
