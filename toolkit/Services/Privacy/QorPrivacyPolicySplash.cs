@@ -23,6 +23,11 @@ public sealed class QorPrivacyPolicySplash : Component
     public const string PolicyCaption = "Privacy Policy";
     public const string ConfirmCaption = "Accept";
 
+    public static readonly Color PanelColour = new(0.16f, 0.19f, 0.27f);
+    public static readonly Color TitleColour = new(0.95f, 0.75f, 0.3f);
+    public static readonly Color DocumentColour = new(0.25f, 0.4f, 0.65f);
+    public static readonly Color ConfirmColour = new(0.25f, 0.65f, 0.35f);
+
     private Button _termsButton = null!;
     private Button _policyButton = null!;
     private Button _confirmButton = null!;
@@ -50,20 +55,20 @@ public sealed class QorPrivacyPolicySplash : Component
     {
         var root = QorUiKit.CreateCanvas(scene, "qor_privacy_policy_splash", SortOrder);
         QorUiKit.AddBackdrop(root, "dim", new Color(0f, 0f, 0f, 0.6f));
-        var panel = QorUiKit.AddPanel(root, "panel", new Color(0.16f, 0.19f, 0.27f)).Owner;
+        var panel = QorUiKit.AddPanel(root, "panel", PanelColour).Owner;
         QorUiKit.Place(panel, new Vector2(0.5f, 0.5f), new Vector2(920f, 1000f));
 
-        var title = QorUiKit.AddText(panel, "title", Title, 72f, new Color(0.95f, 0.75f, 0.3f));
+        var title = QorUiKit.AddText(panel, "title", Title, 72f, TitleColour);
         QorUiKit.Place(title.Owner, new Vector2(0.5f, 0.9f), new Vector2(840f, 120f));
         var body = QorUiKit.AddText(panel, "body", Body, 44f, Color.White);
         QorUiKit.Place(body.Owner, new Vector2(0.5f, 0.68f), new Vector2(800f, 260f));
 
-        var terms = QorUiKit.AddButton(panel, "terms_button", TermsCaption, 44f, new Color(0.25f, 0.4f, 0.65f));
-        QorUiKit.Place(terms.Owner, new Vector2(0.5f, 0.46f), new Vector2(640f, 120f));
-        var policy = QorUiKit.AddButton(panel, "policy_button", PolicyCaption, 44f, new Color(0.25f, 0.4f, 0.65f));
-        QorUiKit.Place(policy.Owner, new Vector2(0.5f, 0.3f), new Vector2(640f, 120f));
-        var confirm = QorUiKit.AddButton(panel, "confirm_button", ConfirmCaption, 52f, new Color(0.25f, 0.65f, 0.35f));
-        QorUiKit.Place(confirm.Owner, new Vector2(0.5f, 0.08f), new Vector2(640f, 140f));
+        var terms = QorUiKit.AddButton(panel, "terms_button", TermsCaption, 44f, DocumentColour);
+        QorUiKit.Place(terms.Owner, new Vector2(0.5f, 0.44f), new Vector2(640f, 120f));
+        var policy = QorUiKit.AddButton(panel, "policy_button", PolicyCaption, 44f, DocumentColour);
+        QorUiKit.Place(policy.Owner, new Vector2(0.5f, 0.26f), new Vector2(640f, 120f));
+        var confirm = QorUiKit.AddButton(panel, "confirm_button", ConfirmCaption, 52f, ConfirmColour);
+        QorUiKit.Place(confirm.Owner, new Vector2(0.5f, 0.06f), new Vector2(640f, 140f));
 
         var splash = new QorPrivacyPolicySplash
         {

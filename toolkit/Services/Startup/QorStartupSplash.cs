@@ -15,6 +15,11 @@ public sealed class QorStartupSplash : Component
     public const int SortOrder = 900;
     public const string Title = "Base Defence";
 
+    public static readonly Color BackgroundColour = new(0.08f, 0.1f, 0.16f);
+    public static readonly Color TitleColour = new(0.95f, 0.75f, 0.3f);
+    public static readonly Color TrackColour = new(0.2f, 0.23f, 0.3f);
+    public static readonly Color BarColour = new(0.3f, 0.75f, 0.45f);
+
     private Text _progressText = null!;
     private Image _progressBar = null!;
     private int _showCounter;
@@ -30,18 +35,18 @@ public sealed class QorStartupSplash : Component
     public static QorStartupSplash Create(Scene scene)
     {
         var root = QorUiKit.CreateCanvas(scene, "qor_startup_splash", SortOrder);
-        QorUiKit.AddBackdrop(root, "background", new Color(0.08f, 0.1f, 0.16f));
+        QorUiKit.AddBackdrop(root, "background", BackgroundColour);
 
-        var title = QorUiKit.AddText(root, "title", Title, 110f, new Color(0.95f, 0.75f, 0.3f));
+        var title = QorUiKit.AddText(root, "title", Title, 110f, TitleColour);
         QorUiKit.Place(title.Owner, new Vector2(0.5f, 0.62f), new Vector2(1000f, 200f));
 
-        var track = QorUiKit.AddPanel(root, "progress_track", new Color(0.2f, 0.23f, 0.3f));
+        var track = QorUiKit.AddPanel(root, "progress_track", TrackColour);
         QorUiKit.Place(track.Owner, new Vector2(0.5f, 0.42f), new Vector2(800f, 56f));
         var bar = track.Owner.Scene.CreateUi("progress_bar", track.Owner).AddComponent<Image>();
         QorUiKit.Stretch(bar.Owner, 8f);
         bar.Type = ImageType.Filled;
         bar.FillMethod = FillMethod.Horizontal;
-        bar.Color = new Color(0.3f, 0.75f, 0.45f);
+        bar.Color = BarColour;
 
         var text = QorUiKit.AddText(root, "progress_text", string.Empty, 60f, Color.White);
         QorUiKit.Place(text.Owner, new Vector2(0.5f, 0.36f), new Vector2(800f, 100f));
