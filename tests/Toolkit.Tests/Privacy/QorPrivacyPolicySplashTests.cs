@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine.Ui;
-using Qor.Services.Privacy;
 using Qor.Services.Prefs;
+using Qor.Services.Privacy;
 using Toolkit.Tests.Support;
 
 namespace Toolkit.Tests.Privacy;
