@@ -79,6 +79,30 @@ public sealed class QorQaConsoleTests : IDisposable
     }
 
     [Fact]
+    public void A_throwing_action_ends_its_hot_key_pass_and_is_logged_as_an_error_without_freezing_the_game()
+    {
+        var later = 0;
+        Init(c => c.AddTab("T")
+            .AddAction("Broken", Key.B, () => throw new InvalidOperationException("cheat broke"))
+            .AddAction("Later", Key.L, () => later++));
+
+        _env.Host.KeyDown(Key.B);
+        _env.Host.KeyDown(Key.L);
+        _env.Host.Step();
+        Assert.Equal(0, later);
+        _env.Host.KeyUp(Key.B);
+        _env.Host.Step();
+        _env.Host.KeyUp(Key.L);
+        _env.Host.TapKey(Key.L);
+        _env.Host.Step();
+
+        Assert.Equal(1, later);
+        Assert.Contains(_env.Entries, e => e.Lvl == EQorLogLvl.Err && e.Msg == "action B failed" && e.Exc!.Message == "cheat broke");
+        Assert.DoesNotContain(_env.EngineErrors, e => e.StartsWith("System.InvalidOperationException", StringComparison.Ordinal));
+        Assert.Equal(1f, _env.Host.Time.TimeScale);
+    }
+
+    [Fact]
     public void Binding_a_key_twice_throws_and_the_second_button_remains_working_by_click()
     {
         var second = 0;

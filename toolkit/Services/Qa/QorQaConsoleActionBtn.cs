@@ -4,7 +4,7 @@ using Engine.Ui;
 
 namespace Qor.Services.Qa;
 
-/// <summary>One action button of a tab: its caption names the action and its hot key.</summary>
+/// <summary>One action button of a tab: its caption names the action and its hot key; a failing action is logged.</summary>
 public sealed class QorQaConsoleActionBtn : Component
 {
     public const string NamePrefix = "qor_qa_action_";
@@ -21,7 +21,13 @@ public sealed class QorQaConsoleActionBtn : Component
         Owner.Name = NamePrefix + buttonName;
         _text.Value = rawHotKey is { } key ? buttonName + "\n[" + key + "]" : buttonName;
         _button.OnClick.RemoveAllListeners();
-        _button.OnClick.AddListener(() => action?.Invoke());
+        _button.OnClick.AddListener(() =>
+        {
+            if (action is not null)
+            {
+                QorQaConsoleHotKeysHandler.TryRunAction(buttonName, action);
+            }
+        });
         Owner.SetActive(true);
     }
 }

@@ -1,9 +1,13 @@
 using Engine.Input;
 using Engine.Scenes;
+using Qor.Services.Logging;
 
 namespace Qor.Services.Qa;
 
-/// <summary>Runs an action when its key goes down, polled every frame in registration order.</summary>
+/// <summary>
+/// Runs an action when its key goes down, polled every frame in registration order. An action that throws ends
+/// that frame's pass; its error goes to the log, so a tester's broken action never freezes the game.
+/// </summary>
 public sealed class QorQaConsoleHotKeysHandler : Component
 {
     private readonly List<Key> _hotKeys = [];
@@ -27,10 +31,25 @@ public sealed class QorQaConsoleHotKeysHandler : Component
         for (var i = 0; i < _hotKeys.Count; i++)
         {
             var key = _hotKeys[i];
-            if (input.GetKeyDown(key))
+            if (input.GetKeyDown(key) && !TryRunAction(key.ToString(), _hotKeyToAction[key]))
             {
-                _hotKeyToAction[key]();
+                return;
             }
+        }
+    }
+
+    /// <summary>Runs a console action; false when it threw, which is logged as an error.</summary>
+    public static bool TryRunAction(string name, Action action)
+    {
+        try
+        {
+            action();
+            return true;
+        }
+        catch (Exception e)
+        {
+            QorInternalLogger.Err(EQorLogTag.Qa, "action " + name + " failed", e);
+            return false;
         }
     }
 }
