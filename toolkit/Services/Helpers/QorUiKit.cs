@@ -20,18 +20,10 @@ public static class QorUiKit
     };
 
     /// <summary>A screen-overlay canvas that takes the pointer, drawn above canvases of a lower order.</summary>
-    public static SceneObject CreateCanvas(Scene scene, string name, int sortOrder, SceneObject? parent = null)
+    public static SceneObject CreateCanvas(Scene scene, string name, int sortOrder)
     {
-        var root = parent is null ? scene.CreateUi(name) : scene.CreateUi(name, parent);
-        if (parent is null)
-        {
-            root.AddComponent<CanvasScaler>();
-        }
-        else
-        {
-            Stretch(root);
-        }
-
+        var root = scene.CreateUi(name);
+        root.AddComponent<CanvasScaler>();
         root.AddComponent<Canvas>().SortOrder = sortOrder;
         root.AddComponent<GraphicRaycaster>();
         return root;

@@ -45,15 +45,6 @@ public abstract partial class QorStartup : Component
 
     public bool IsStartupDone => _isStartupDone;
 
-    /// <summary>The running start-up routine, once the object has been created in the scene.</summary>
-    public Task? StartupTask { get; private set; }
-
-    protected QorSavesManager? SavesManager => _savesManager;
-
-    protected QorAnlManager? AnalyticsManager => _analyticsManager;
-
-    protected QorTimeManager? TimeManager => _timeManager;
-
     /// <summary>Shows <paramref name="p"/> on the loading splash.</summary>
     public virtual void SetStartupProgress(float p) => _loadingSplash?.SetProgress(p);
 
@@ -69,11 +60,7 @@ public abstract partial class QorStartup : Component
     protected override void OnCreate()
     {
         // Awaits inside the routine must resume through the frame loop wherever the scene was built.
-        Loop.MainThread.Run(() =>
-        {
-            StartupTask = StartupRoutine();
-            QorPlatform.Forget(StartupTask);
-        });
+        Loop.MainThread.Run(() => QorPlatform.Forget(StartupRoutine()));
     }
 
     protected override void OnUpdate()

@@ -15,8 +15,6 @@ public sealed class QorStartupDisplay : Component, IQorDisplayHandler
 
     public Vector2 ScreenSize { get; private set; }
 
-    public bool IsInited { get; private set; }
-
     public async Task CrInit()
     {
         var last = CurrentSize();
@@ -37,7 +35,6 @@ public sealed class QorStartupDisplay : Component, IQorDisplayHandler
         }
 
         ScreenSize = last;
-        IsInited = true;
     }
 
     private Vector2 CurrentSize() => new(Loop.Screen.Width, Loop.Screen.Height);
