@@ -68,6 +68,24 @@ public sealed class QorStartupPauseAndBackupsTests : IDisposable
         Assert.Equal(ELoadResult.MainLoaded, result);
     }
 
+    [Fact]
+    public void After_a_crash_has_frozen_the_game_a_pause_writes_nothing_over_the_last_good_save()
+    {
+        var startup = _scene.Start();
+        _env.StepUntil(() => startup.IsStartupDone);
+        _env.Host.Pause(true);
+        _env.Host.Pause(false);
+        var goodSave = File.ReadAllBytes(MainFile);
+
+        startup.Model.Game!.Loc!.Attempts = 99;
+        startup.RunFailure = new InvalidOperationException("half-updated model");
+        _env.Host.Step();
+        Assert.True(_scene.BugCatcher.IsShown);
+        _env.Host.Close();
+
+        Assert.Equal(goodSave, File.ReadAllBytes(MainFile));
+    }
+
     [Theory]
     [InlineData(60f)]
     [InlineData(30f)]
