@@ -10,10 +10,11 @@ public static class HostOptionsParser
 {
     public const string Usage =
         """
-        usage: BaseDefence [--frames N] [--screenshot FILE.png] [--seed N]
+        usage: BaseDefence [--frames N] [--screenshot FILE.png] [--seed N] [--qa]
           --frames N           quit after N frames (N >= 1)
           --screenshot FILE    write a PNG of the last frame to FILE (must end in .png)
           --seed N             seed of the shared random generator (a 32-bit integer)
+          --qa                 show the testers' QA console (its button is at the top right)
           --help               print this text
         """;
 
@@ -27,6 +28,12 @@ public static class HostOptionsParser
             if (name is "--help" or "-h")
             {
                 options = options with { ShowHelp = true };
+                continue;
+            }
+
+            if (name == "--qa")
+            {
+                options = options with { IsQaConsoleOn = true };
                 continue;
             }
 

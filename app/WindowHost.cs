@@ -1,5 +1,6 @@
 using Engine.Core;
 using Engine.Scenes;
+using Game.Shell;
 
 namespace App;
 
@@ -10,7 +11,7 @@ public static class WindowHost
     public const int DefaultHeight = 960;
     private const string Title = "Base Defence";
 
-    public static int Run(HostOptions options) => Run(options, PlaceholderScene.Build);
+    public static int Run(HostOptions options) => Run(options, scene => GameScene.Build(scene, options.IsQaConsoleOn));
 
     /// <summary>Runs the window with the scene <paramref name="buildScene"/> makes once the window is open.</summary>
     public static int Run(HostOptions options, Action<Scene> buildScene)

@@ -68,6 +68,12 @@ public sealed class Routine
                 var top = _stack.Peek();
                 if (!top.MoveNext())
                 {
+                    // Its last step stopped it, e.g. by deactivating its own object.
+                    if (!IsRunning)
+                    {
+                        return;
+                    }
+
                     _stack.Pop();
                     if (_stack.Count == 0)
                     {

@@ -17,6 +17,7 @@ public class HostOptionsParserTests
             new HostOptions(30, "out/Shot.PNG", 0, false)
         },
         { ["--help"], HostOptions.Default with { ShowHelp = true } },
+        { ["--qa", "--frames", "2"], HostOptions.Default with { IsQaConsoleOn = true, Frames = 2 } },
     };
 
     [Theory]

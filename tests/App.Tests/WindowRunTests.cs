@@ -1,48 +1,59 @@
+using Qor.Services.Privacy;
+using Qor.Services.Startup;
+
 namespace App.Tests;
 
-/// <summary>Runs the real app in a window and checks what it drew.</summary>
+/// <summary>Runs the real app in a window and checks what it drew: the start-up's splash and consent splash.</summary>
 [Collection(WindowCollection.Name)]
 public class WindowRunTests(XDisplayFixture x) : IClassFixture<XDisplayFixture>
 {
-    private const int Inset = 8;
+    // Screen pixels of the default window (the canvas is 1080 units wide there, so half a pixel per unit).
+    private const int BarStartX = 74;
+    private const int BarEndX = 466;
+    private const int BarY = 556;
 
     [SkippableFact]
-    public async Task A_short_run_writes_a_screenshot_of_the_drawn_window()
+    public async Task A_few_frames_in_the_splash_shows_its_title_and_percentage_over_a_partly_filled_bar()
     {
         Skip.If(x.Unavailable is not null, x.Unavailable);
         using var data = new TempFolder();
-        var shot = Path.Combine(data.Path, "shot.png");
+        var shot = Path.Combine(data.Path, "splash.png");
 
-        var run = await AppRun.StartAsync(["--frames", "30", "--screenshot", shot, "--seed", "7"], data.Path, x.Display);
+        // The first steps take a few frames; the consent splash comes a good dozen frames later.
+        var run = await AppRun.StartAsync(["--frames", "6", "--screenshot", shot, "--seed", "7"], data.Path, x.Display);
 
         Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}: {run.Error}{run.Output}");
         var image = PngImage.Read(shot);
         Assert.Equal((WindowHost.DefaultWidth, WindowHost.DefaultHeight), (image.Width, image.Height));
-        var colourCounts = image.Pixels.GroupBy(p => p).Select(g => g.Count()).ToArray();
-        Assert.True(colourCounts.Length >= 6, $"only {colourCounts.Length} colours in the screenshot");
-        Assert.True(colourCounts.Max() < image.Pixels.Length * 0.95, "the screenshot is nearly one colour");
+        var bar = Rgba(QorStartupSplash.BarColour);
+        var track = Rgba(QorStartupSplash.TrackColour);
+        Assert.Equal(bar, image[BarStartX + 4, BarY]);
+        Assert.Equal(track, image[BarEndX - 20, BarY]);
+        var filled = Enumerable.Range(BarStartX, BarEndX - BarStartX).Count(px => image[px, BarY] == bar);
+        Assert.InRange(filled, 10, (BarEndX - BarStartX) / 2);
 
-        // Corner markers in their own corners: the capture is neither flipped nor cropped.
-        Assert.Equal(Rgba(TestPattern.TopLeftMarker), image[Inset, Inset]);
-        Assert.Equal(Rgba(TestPattern.TopRightMarker), image[image.Width - Inset, Inset]);
-        Assert.Equal(Rgba(TestPattern.BottomLeftMarker), image[Inset, image.Height - Inset]);
-        Assert.Equal(Rgba(TestPattern.BottomRightMarker), image[image.Width - Inset, image.Height - Inset]);
+        // Text is drawn: the title in its colour, the percentage in white, each in its own band.
+        Assert.True(CountNear(image, 0, 330, 540, 420, QorStartupSplash.TitleColour) > 200, "no title drawn");
+        Assert.True(CountNear(image, 150, 590, 390, 640, Engine.Core.Color.White) > 50, "no percentage drawn");
+    }
 
-        // The scene's shapes are drawn too: the spinning square covers this point at any angle
-        // (off the centre, where the pointer's cross may be).
-        var nearCentre = (int)(PlaceholderScene.SquareSize / 5);
-        Assert.Equal(
-            Rgba(RaylibRenderer.ToRaylib(PlaceholderScene.SquareColour)),
-            image[(image.Width / 2) + nearCentre, (image.Height / 2) + nearCentre]);
+    [SkippableFact]
+    public async Task The_first_launch_stops_on_the_consent_splash_with_its_texts_and_buttons()
+    {
+        Skip.If(x.Unavailable is not null, x.Unavailable);
+        using var data = new TempFolder();
+        var shot = Path.Combine(data.Path, "consent.png");
 
-        // The canvas draws over the world at half a pixel per unit: the button, centred in the bottom panel,
-        // is wider than the window, and the panel's mask cuts it 20 pixels from each side.
-        var buttonRow = image.Height - 20 - ((int)PlaceholderScene.PanelHeight / 4);
-        var button = Rgba(RaylibRenderer.ToRaylib(PlaceholderScene.ButtonColour));
-        Assert.Equal(button, image[30, buttonRow]);
-        Assert.Equal(button, image[image.Width - 30, buttonRow]);
-        Assert.NotEqual(button, image[10, buttonRow]);
-        Assert.NotEqual(button, image[image.Width - 10, buttonRow]);
+        var run = await AppRun.StartAsync(["--frames", "90", "--screenshot", shot], data.Path, x.Display);
+
+        Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}: {run.Error}{run.Output}");
+        var image = PngImage.Read(shot);
+        Assert.Equal(Rgba(QorPrivacyPolicySplash.PanelColour), image[60, 250]);
+        Assert.Equal(Rgba(QorPrivacyPolicySplash.ConfirmColour), image[130, 665]);
+        Assert.Equal(Rgba(QorPrivacyPolicySplash.DocumentColour), image[130, 500]);
+        Assert.True(CountNear(image, 40, 270, 500, 340, QorPrivacyPolicySplash.TitleColour) > 150, "no title drawn");
+        Assert.True(CountNear(image, 40, 350, 500, 460, Engine.Core.Color.White) > 300, "no body text drawn");
+        Assert.True(CountNear(image, 110, 630, 430, 700, Engine.Core.Color.White) > 50, "no caption on the confirm button");
     }
 
     [SkippableFact]
@@ -59,5 +70,32 @@ public class WindowRunTests(XDisplayFixture x) : IClassFixture<XDisplayFixture>
         Assert.Equal(WindowHost.DefaultWidth, PngImage.Read(shot).Width);
     }
 
-    private static uint Rgba(Raylib_cs.Color c) => ((uint)c.R << 24) | ((uint)c.G << 16) | ((uint)c.B << 8) | c.A;
+    private static uint Rgba(Engine.Core.Color colour)
+    {
+        var c = RaylibRenderer.ToRaylib(colour);
+        return ((uint)c.R << 24) | ((uint)c.G << 16) | ((uint)c.B << 8) | c.A;
+    }
+
+    /// <summary>Pixels of the box whose colour is within a small distance of <paramref name="colour"/>.</summary>
+    private static int CountNear(PngImage image, int x0, int y0, int x1, int y1, Engine.Core.Color colour)
+    {
+        var want = Rgba(colour);
+        var count = 0;
+        for (var y = y0; y < y1; y++)
+        {
+            for (var x = x0; x < x1; x++)
+            {
+                var got = image[x, y];
+                var close = true;
+                for (var shift = 8; shift <= 24; shift += 8)
+                {
+                    close &= Math.Abs((int)((got >> shift) & 0xFF) - (int)((want >> shift) & 0xFF)) <= 12;
+                }
+
+                count += close ? 1 : 0;
+            }
+        }
+
+        return count;
+    }
 }

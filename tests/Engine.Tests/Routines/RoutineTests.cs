@@ -206,6 +206,23 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
+    public void A_routine_whose_last_step_deactivates_its_own_object_ends_quietly()
+    {
+        IEnumerator HideLater()
+        {
+            yield return null;
+            _owner.Owner.SetActive(false);
+        }
+
+        var hiding = _owner.StartRoutine(HideLater());
+        _t.Host.Step(2);
+
+        Assert.False(hiding.IsRunning);
+        Assert.True(hiding.Completion.IsCanceled);
+        Assert.Empty(_t.Exceptions);
+    }
+
+    [Fact]
     public void Deactivating_or_destroying_the_object_stops_its_routines_but_disabling_the_component_does_not()
     {
         IEnumerator Ticker(string name)

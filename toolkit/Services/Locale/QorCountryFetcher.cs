@@ -31,6 +31,24 @@ public static class QorCountryFetcher
         return country;
     }
 
+    /// <summary>The country without asking the network: the stored one, else the device region (none when unreadable).</summary>
+    public static string? OfflineCountry()
+    {
+        var country = QorDb.GetStr(QorDb.KEY_COUNTRY, null);
+        if (!string.IsNullOrEmpty(country))
+            return country;
+
+        try
+        {
+            return QorDeviceLocale.Current.Region.ToLowerInvariant();
+        }
+        catch (Exception e)
+        {
+            QorInternalLogger.Err(EQorLogTag.Country, e);
+            return null;
+        }
+    }
+
     /// <summary>The endpoint's answer, or the device region when it fails or is late; none when the region cannot be read.</summary>
     public static Task<string?> AsyncFetchImpl(float timeout, Action<float> cbProgress) =>
         QorRuntime.Current.CountryFetch.Run(timeout, cbProgress, AsyncWebRequest, static () => QorDeviceLocale.Current.Region.ToLowerInvariant());

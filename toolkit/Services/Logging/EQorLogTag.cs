@@ -24,4 +24,5 @@ public enum EQorLogTag
     Localization = 16,
     Vibro = 17,
     Rating = 18,
+    Qa = 19,
 }

@@ -35,6 +35,13 @@ public static class QorTesterDetector
         return status == EQorTesterStatus.Tester;
     }
 
+    /// <summary>The stored answer without asking the network; an unknown answer is asked again on a later launch.</summary>
+    public static bool StoredAnswer()
+    {
+        QorInternalLogger.Info(EQorLogTag.TesterDetector, "not asked before consent");
+        return QorDb.GetInt(QorDb.KEY_TESTER, (int)EQorTesterStatus.Unknown) == (int)EQorTesterStatus.Tester;
+    }
+
     /// <summary>The endpoint's answer, or <see cref="EQorTesterStatus.Unknown"/> when it fails or is late.</summary>
     public static Task<EQorTesterStatus> AsyncFetchImpl(float timeout, Action<float> cbProgress) =>
         QorRuntime.Current.TesterFetch.Run(timeout, cbProgress, AsyncWebRequest, static () => EQorTesterStatus.Unknown);

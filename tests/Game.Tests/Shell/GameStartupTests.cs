@@ -1,0 +1,139 @@
+using System.Globalization;
+using Game.Models;
+using Game.Shell;
+using Game.Tests.Support;
+using Qor.Services.Saves;
+
+namespace Game.Tests.Shell;
+
+/// <summary>The game's whole start-up on the headless host, from the scene's creation to the game frames and back.</summary>
+public sealed class GameStartupTests : IDisposable
+{
+    private readonly string _dataDir = Path.Combine(Path.GetTempPath(), "game-startup-" + Guid.NewGuid().ToString("N"));
+
+    public void Dispose()
+    {
+        try
+        {
+            Directory.Delete(_dataDir, true);
+        }
+        catch (IOException)
+        {
+            // a file still held by background work; the temp folder is cleaned by the OS
+        }
+    }
+
+    // The table of the game's start-up: each step as it is entered (with its span start and time-out where it has
+    // them), then the progress value it shows.
+    private static readonly string[] _order =
+    [
+        "step tester 0 2", "p 0.05",
+        "step game settings",
+        "step display handler", "p 0.15",
+        "step gdpr", "p 0.2",
+        "step ads", "p 0.25",
+        "step culture", "p 0.3",
+        "step country 0.3 3", "p 0.35",
+        "step lang", "p 0.4",
+        "step privacy policy", "p 0.45",
+        "step game ver", "p 0.5",
+        "step saves", "p 0.55",
+        "step config", "p 0.6",
+        "step conversion", "p 0.65",
+        "step time", "p 0.7",
+        "step payments none", "p 0.75",
+        "step analytics", "p 0.8",
+    ];
+
+    [Fact]
+    public void The_steps_run_one_after_another_in_order_each_showing_its_progress_and_waiting_a_frame()
+    {
+        var previous = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        try
+        {
+            var startup = new RecordingGameStartup();
+            using var launch = GameLaunch.Start(_dataDir, startup);
+            launch.RunToFirstGameFrame();
+
+            var events = startup.Events;
+            Assert.Equal(_order, events.Select(e => e.Event));
+
+            // After each progress value but the conversion's, the next step begins in a later frame.
+            for (var i = 0; i < events.Count - 1; i++)
+            {
+                if (events[i].Event.StartsWith('p') && events[i].Event != "p 0.65")
+                {
+                    Assert.True(events[i + 1].Frame > events[i].Frame, events[i].Event + " then " + events[i + 1].Event + " in one frame");
+                }
+            }
+
+            Assert.Equal("80 %", startup.LoadingSplash!.ProgressText);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = previous;
+        }
+    }
+
+    [Fact]
+    public void Start_up_reaches_an_ecs_context_whose_main_group_runs_with_no_features()
+    {
+        using var launch = GameLaunch.Start(_dataDir);
+        launch.RunToFirstGameFrame();
+
+        var startup = launch.Startup;
+        Assert.Equal(PlixCtx.MainGroup, startup.PlixCtx!.ActiveFeaturesGroupId);
+        var ctx = startup.GameCtx!;
+        Assert.True(ctx.IsNewGame);
+        Assert.False(ctx.IsTester);
+        Assert.Equal((false, false), (ctx.UseDummyAdScreen, ctx.IsSkipTutor));
+        Assert.Equal("1.0.0", ctx.Config.ConfigVer);
+        Assert.Equal((0, 0, 0), (ctx.ModelsCtx.Game!.Loc!.AreaIdx, ctx.ModelsCtx.Game.Loc.LocIdx, ctx.ModelsCtx.Game.Loc.Attempts));
+        Assert.Equal(1f, launch.Host.Time.TimeScale);
+        Assert.False(startup.BugCatcher!.IsShown);
+
+        launch.Host.RunFor(0.2f);
+        Assert.False(startup.LoadingSplash!.IsShown);
+    }
+
+    [Fact]
+    public void A_change_saved_on_closing_is_found_by_the_next_launch_with_no_lost_saves_and_no_consent_splash()
+    {
+        using (var first = GameLaunch.Start(_dataDir, new RecordingGameStartup()))
+        {
+            first.RunToFirstGameFrame();
+            Assert.Equal(ELoadResult.NoSaves, ((RecordingGameStartup)first.Startup).Saves!.LoadResult);
+            first.Host.Step(10);
+            first.Startup.GameCtx!.ModelsCtx.Game!.Loc = new ModelLoc { AreaIdx = 1, LocIdx = 2, Attempts = 3 };
+            first.Close();
+        }
+
+        var startup = new RecordingGameStartup();
+        using var second = GameLaunch.Start(_dataDir, startup);
+        second.StepUntil(() => startup.IsStartupDone);
+
+        Assert.False(startup.PrivacyPolicySplash!.IsShown);
+        Assert.False(startup.Saves!.IsSavesLost);
+        Assert.False(startup.Saves.IsNewGame);
+        Assert.Equal(ELoadResult.MainLoaded, startup.Saves.LoadResult);
+        var loc = startup.GameCtx!.ModelsCtx.Game!.Loc!;
+        Assert.Equal((1, 2, 3), (loc.AreaIdx, loc.LocIdx, loc.Attempts));
+    }
+
+    [Fact]
+    public void The_consent_splash_holds_start_up_on_the_first_launch_until_accepted()
+    {
+        using var launch = GameLaunch.Start(_dataDir);
+        var startup = launch.Startup;
+        launch.StepUntil(() => startup.PrivacyPolicySplash!.IsShown);
+        launch.Host.Step(120);
+
+        Assert.False(startup.IsStartupDone);
+        Assert.True(startup.LoadingSplash!.IsShown);
+
+        launch.Click(startup.PrivacyPolicySplash!.ConfirmButton);
+        launch.StepUntil(() => startup.IsStartupDone);
+        Assert.False(startup.PrivacyPolicySplash.IsShown);
+    }
+}
