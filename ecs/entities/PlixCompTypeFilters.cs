@@ -1,8 +1,8 @@
 namespace Plix;
 
 /// <summary>
-/// The filter cores registered under one component type. Each pool's callbacks are bound to its type's
-/// instance, so a component change reaches its cores without a map lookup.
+/// The filter cores registered under one component type. Its pool calls it directly, and only while
+/// something watches the type, so a change of an unwatched type costs one test.
 /// </summary>
 internal sealed class PlixCompTypeFilters
 {
@@ -10,10 +10,39 @@ internal sealed class PlixCompTypeFilters
     // registration may copy.
     private PlixFilterCore[] _incCores = [];
     private PlixFilterCore[] _excCores = [];
+    // A standalone pool reports to these instead of to cores.
+    private readonly Action<Type, PlixEnt>? _cbAdded;
+    private readonly Action<Type, PlixEnt>? _cbRemoved;
 
-    public void AddIncCore(PlixFilterCore core) => _incCores = [.. _incCores, core];
+    public PlixCompTypeFilters()
+    {
+    }
 
-    public void AddExcCore(PlixFilterCore core) => _excCores = [.. _excCores, core];
+    public PlixCompTypeFilters(Action<Type, PlixEnt> cbAdded, Action<Type, PlixEnt> cbRemoved)
+    {
+        _cbAdded = cbAdded;
+        _cbRemoved = cbRemoved;
+        IsWatched = true;
+    }
+
+    public bool IsWatched { get; private set; }
+
+    /// <summary>The cores whose first included type (by pool order) is this one: each core stands under exactly one type here.</summary>
+    public PlixFilterCore[] FirstIncCores { get; private set; } = [];
+
+    public void AddIncCore(PlixFilterCore core)
+    {
+        _incCores = [.. _incCores, core];
+        IsWatched = true;
+    }
+
+    public void AddExcCore(PlixFilterCore core)
+    {
+        _excCores = [.. _excCores, core];
+        IsWatched = true;
+    }
+
+    public void AddFirstIncCore(PlixFilterCore core) => FirstIncCores = [.. FirstIncCores, core];
 
     public void OnCompAdded(Type type, PlixEnt ent)
     {
@@ -25,6 +54,7 @@ internal sealed class PlixCompTypeFilters
         {
             core.OnIncCompRemovedOrExcAdded(ent);
         }
+        _cbAdded?.Invoke(type, ent);
     }
 
     public void OnCompRemoved(Type type, PlixEnt ent)
@@ -37,5 +67,6 @@ internal sealed class PlixCompTypeFilters
         {
             core.OnIncCompAddedOrExcRemoved(ent);
         }
+        _cbRemoved?.Invoke(type, ent);
     }
 }

@@ -5,6 +5,8 @@ namespace Plix;
 /// <summary>
 /// Entity table of one world: hands out ids, keeps each id's current generation and a dense list of the
 /// alive ids. Alive handles carry odd generations; each create and each destruction raises it by one.
+/// It also keeps each id's component mask, one bit per component type of the world, which the pools
+/// keep current and the filters and the world read instead of asking every pool.
 /// </summary>
 internal sealed class PlixEntities
 {
@@ -13,6 +15,9 @@ internal sealed class PlixEntities
     private int _aliveCount;
     private int[] _idToAliveIdx;
     private int[] _idToAliveGen;
+    // Component masks: MaskStride words per id, the word of type index t at id * MaskStride + t / 64.
+    private ulong[] _compMasks;
+    private int _compTypesCount;
 
     public PlixEntities(int baseCapacity)
     {
@@ -20,7 +25,15 @@ internal sealed class PlixEntities
         _aliveIds = new int[baseCapacity];
         _idToAliveIdx = new int[baseCapacity];
         _idToAliveGen = new int[baseCapacity];
+        _compMasks = new ulong[baseCapacity];
+        MaskStride = 1;
     }
+
+    /// <summary>Words of mask per id; grows by one word each time the types pass a multiple of 64.</summary>
+    public int MaskStride { get; private set; }
+
+    /// <summary>The mask array itself; replaced when it grows, so readers fetch it per use.</summary>
+    public ulong[] CompMasks => _compMasks;
 
     public int AliveCount => _aliveCount;
 
@@ -35,6 +48,7 @@ internal sealed class PlixEntities
         _idToAliveIdx[id] = aliveIdx;
         PlixArrayHelper.ResizeOnDemand(ref _idToAliveGen, id);
         int gen = ++_idToAliveGen[id];
+        ReserveMask(id);
         var ent = new PlixEnt(id, gen);
         _set.Get(id) = ent;
         return ent;
@@ -62,6 +76,32 @@ internal sealed class PlixEntities
         _set.Remove(ent.Id);
     }
 
+    /// <summary>Gives a new component type its bit, widening every id's mask when the type needs another word.</summary>
+    public int AddCompType()
+    {
+        int index = _compTypesCount++;
+        if (index / 64 >= MaskStride)
+        {
+            int oldStride = MaskStride;
+            int newStride = oldStride + 1;
+            int ids = _compMasks.Length / oldStride;
+            var widened = new ulong[ids * newStride];
+            for (int id = 0; id < ids; id++)
+            {
+                Array.Copy(_compMasks, id * oldStride, widened, id * newStride, oldStride);
+            }
+            _compMasks = widened;
+            MaskStride = newStride;
+        }
+        return index;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public void SetCompBit(int id, int word, ulong bit) => _compMasks[(id * MaskStride) + word] |= bit;
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public void ClearCompBit(int id, int word, ulong bit) => _compMasks[(id * MaskStride) + word] &= ~bit;
+
     /// <summary>The handle of the i-th alive entity is the record of slot ids[i] of the set; nothing is copied.</summary>
     public (PlixSet<PlixEnt> Set, int[] AliveIds, int AliveCount) GetAllAlive() => (_set, _aliveIds, _aliveCount);
 
@@ -73,6 +113,22 @@ internal sealed class PlixEntities
         }
         _aliveCount = 0;
         Array.Fill(_idToAliveIdx, -1);
+        Array.Clear(_compMasks);
         _set.Clear();
+    }
+
+    // A new id's mask starts empty: an entity destroyed outside the world may have left its bits.
+    private void ReserveMask(int id)
+    {
+        int start = id * MaskStride;
+        int end = start + MaskStride;
+        if (end > _compMasks.Length)
+        {
+            Array.Resize(ref _compMasks, Math.Max(end, _compMasks.Length * 2));
+        }
+        for (int i = start; i < end; i++)
+        {
+            _compMasks[i] = 0;
+        }
     }
 }

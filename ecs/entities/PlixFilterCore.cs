@@ -3,11 +3,12 @@ namespace Plix;
 /// <summary>
 /// Member list shared by every filter of one identity. While any enumeration of the core is open,
 /// membership changes are queued and applied, in the order made, when the last one ends.
+/// Whether an entity qualifies is read from its component mask in the entity table.
 /// </summary>
 internal sealed partial class PlixFilterCore
 {
-    private readonly PlixCompPoolBase[] _incCompsPools;
-    private readonly PlixCompPoolBase[] _excCompsPools;
+    private readonly PlixEntities _table;
+    private readonly MaskTerm[] _terms;
     private PlixEnt[] _entities;
     private int _entitiesCount;
     private int[] _entityIdToIdx;
@@ -17,8 +18,16 @@ internal sealed partial class PlixFilterCore
 
     public PlixFilterCore(PlixEntities entities, PlixCompPoolBase[] incCompsPools, PlixCompPoolBase[] excCompsPools)
     {
-        _incCompsPools = incCompsPools;
-        _excCompsPools = excCompsPools;
+        _table = entities;
+        _terms = BuildTerms(incCompsPools, excCompsPools);
+        FirstIncPool = incCompsPools[0];
+        foreach (PlixCompPoolBase pool in incCompsPools)
+        {
+            if (pool.TypeIndex < FirstIncPool.TypeIndex)
+            {
+                FirstIncPool = pool;
+            }
+        }
         _entities = new PlixEnt[1];
         _entityIdToIdx = [-1];
         _delayedOps = new DelayedOp[1];
@@ -34,6 +43,9 @@ internal sealed partial class PlixFilterCore
     }
 
     public bool IsEmpty => _entitiesCount == 0;
+
+    /// <summary>The included pool that comes first in the world's pool order; the world files the core under it.</summary>
+    public PlixCompPoolBase FirstIncPool { get; }
 
     public PlixEnt GetAny() => _entitiesCount > 0 ? _entities[0] : throw new Exception("filter is empty");
 
@@ -95,23 +107,53 @@ internal sealed partial class PlixFilterCore
 
     private bool Has(PlixEnt ent) => (uint)ent.Id < (uint)_entityIdToIdx.Length && _entityIdToIdx[ent.Id] != -1;
 
-    private bool IsSuitable(PlixEnt ent)
+    /// <summary>Whether a live entity with this mask has every included type; only such an entity can be a member.</summary>
+    public bool CanHold(ulong[] masks, int maskStart)
     {
-        foreach (PlixCompPoolBase pool in _incCompsPools)
+        foreach (MaskTerm term in _terms)
         {
-            if (!pool.Has(ent))
-            {
-                return false;
-            }
-        }
-        foreach (PlixCompPoolBase pool in _excCompsPools)
-        {
-            if (pool.Has(ent))
+            if ((masks[maskStart + term.Word] & term.Inc) != term.Inc)
             {
                 return false;
             }
         }
         return true;
+    }
+
+    // The alive test stands for the pools' generation test: a queued entity may have died since.
+    private bool IsSuitable(PlixEnt ent)
+    {
+        if (!_table.IsAlive(ent))
+        {
+            return false;
+        }
+        ulong[] masks = _table.CompMasks;
+        int start = ent.Id * _table.MaskStride;
+        foreach (MaskTerm term in _terms)
+        {
+            ulong mask = masks[start + term.Word];
+            if ((mask & term.Inc) != term.Inc || (mask & term.Exc) != 0)
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
+    private static MaskTerm[] BuildTerms(PlixCompPoolBase[] incPools, PlixCompPoolBase[] excPools)
+    {
+        var inc = new Dictionary<int, ulong>();
+        var exc = new Dictionary<int, ulong>();
+        foreach (PlixCompPoolBase pool in incPools)
+        {
+            inc[pool.MaskWord] = inc.GetValueOrDefault(pool.MaskWord) | pool.MaskBit;
+        }
+        foreach (PlixCompPoolBase pool in excPools)
+        {
+            exc[pool.MaskWord] = exc.GetValueOrDefault(pool.MaskWord) | pool.MaskBit;
+        }
+        int[] words = [.. inc.Keys.Union(exc.Keys).Order()];
+        return Array.ConvertAll(words, w => new MaskTerm(w, inc.GetValueOrDefault(w), exc.GetValueOrDefault(w)));
     }
 
     private void AddEntity(PlixEnt ent)
