@@ -35,6 +35,56 @@ public static class BenchRecords
         public int X;
     }
 
+    public struct W1 : IPlixEntryComp
+    {
+        public int X;
+    }
+
+    public struct W3 : IPlixEntryComp
+    {
+        public int X;
+    }
+
+    public struct U1 : IPlixEntryComp
+    {
+        public int X;
+    }
+
+    public struct U2 : IPlixEntryComp
+    {
+        public int X;
+    }
+
+    public struct U3 : IPlixEntryComp
+    {
+        public int X;
+    }
+
+    public struct U4 : IPlixEntryComp
+    {
+        public int X;
+    }
+
+    public struct U5 : IPlixEntryComp
+    {
+        public int X;
+    }
+
+    public struct U6 : IPlixEntryComp
+    {
+        public int X;
+    }
+
+    public struct U7 : IPlixEntryComp
+    {
+        public int X;
+    }
+
+    public struct U8 : IPlixEntryComp
+    {
+        public int X;
+    }
+
     public struct HitEv : IPlixEntrySignal
     {
         public int Value;

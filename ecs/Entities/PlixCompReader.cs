@@ -10,21 +10,24 @@ namespace Plix.Entities;
 /// </summary>
 /// <remarks>
 /// The pool empties every index array it replaces, so after a growth the held index misses each handle
-/// and the reader fetches the current arrays: it never reads a record that has moved. A matching
-/// generation means a live slot of the record array that came with the index.
+/// and the reader answers through the pool itself: it never reads a record that has moved. A matching
+/// generation means a live slot of the record array that came with the index. The reader holds no
+/// state of its own to refresh, so the compiler keeps its arrays in registers.
 /// </remarks>
-public ref struct PlixCompReader<T>
+public readonly ref struct PlixCompReader<T>
     where T : struct, IPlixEntryComp
 {
     private readonly PlixCompPool<T> _pool;
-    private PlixCompIdxCell[] _cells;
-    private T[] _records;
+    private readonly PlixCompIdxCell[] _cells;
+    private readonly T[] _records;
 
     public PlixCompReader(IPlixCompGet<T> pool)
     {
-        _pool = pool as PlixCompPool<T> ?? throw new ArgumentException("pool is not a world's component pool", nameof(pool));
-        _cells = _pool.Cells;
-        _records = _pool.Records;
+        // Read through a local: field reads through the reader being built would keep it out of registers.
+        PlixCompPool<T> own = pool as PlixCompPool<T> ?? throw new ArgumentException("pool is not a world's component pool", nameof(pool));
+        _pool = own;
+        _cells = own.Cells;
+        _records = own.Records;
     }
 
     /// <summary>As the pool's Get: the entity's record, or the pool's failure when it has none.</summary>
@@ -40,22 +43,8 @@ public ref struct PlixCompReader<T>
                 return ref Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(_records), cell.Ptr);
             }
         }
-        return ref GetAfterRefresh(ent);
-    }
-
-    public readonly bool Has(PlixEnt ent) => _pool.Has(ent);
-
-    // Off the hot path: the arrays may have moved, and a missing record fails as the pool's Get does.
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    private ref T GetAfterRefresh(PlixEnt ent)
-    {
-        Refresh();
         return ref _pool.Get(ent);
     }
 
-    private void Refresh()
-    {
-        _cells = _pool.Cells;
-        _records = _pool.Records;
-    }
+    public bool Has(PlixEnt ent) => _pool.Has(ent);
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Plix;
 
 /// <summary>
@@ -44,6 +46,8 @@ internal sealed class PlixCompTypeFilters
 
     public void AddFirstIncCore(PlixFilterCore core) => FirstIncCores = [.. FirstIncCores, core];
 
+    // Not inlined into the pool's Add and Remove: inlined, its loops make every caller spill its registers.
+    [MethodImpl(MethodImplOptions.NoInlining)]
     public void OnCompAdded(Type type, PlixEnt ent)
     {
         foreach (PlixFilterCore core in _incCores)
@@ -57,6 +61,7 @@ internal sealed class PlixCompTypeFilters
         _cbAdded?.Invoke(type, ent);
     }
 
+    [MethodImpl(MethodImplOptions.NoInlining)]
     public void OnCompRemoved(Type type, PlixEnt ent)
     {
         foreach (PlixFilterCore core in _incCores)

@@ -112,12 +112,12 @@ internal sealed class PlixEntities
             _idToAliveGen[_aliveIds[i]]++;
         }
         _aliveCount = 0;
+        // The masks stay: a dead id's mask is never read, and Create empties it before reuse.
         Array.Fill(_idToAliveIdx, -1);
-        Array.Clear(_compMasks);
         _set.Clear();
     }
 
-    // A new id's mask starts empty: an entity destroyed outside the world may have left its bits.
+    // A new id's mask starts empty: a clear, or an entity destroyed outside the world, leaves the old bits.
     private void ReserveMask(int id)
     {
         int start = id * MaskStride;

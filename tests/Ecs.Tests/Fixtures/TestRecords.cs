@@ -65,4 +65,11 @@ public static class TestRecords
     {
         public int Value;
     }
+
+    /// <summary>A new component type for every T, so a test can make as many types as it needs.</summary>
+    public struct Nest<T> : IPlixEntryComp
+        where T : struct
+    {
+        public int X;
+    }
 }
