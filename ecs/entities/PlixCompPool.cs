@@ -18,17 +18,22 @@ internal sealed class PlixCompPool<T> : PlixCompPoolBase, IPlixCompFull<T>
     private T[] _records;
 
     /// <summary>A pool of the world, which reports its changes straight to its type's filter cores.</summary>
-    public PlixCompPool(PlixEntities entities, PlixCompTypeFilters filters)
-        : base(entities, filters)
+    public PlixCompPool(PlixEntities entities)
+        : this(entities, new PlixCompTypeFilters(_compType))
     {
-        _set = new PlixSet<T>(1);
-        _records = _set.Entries;
     }
 
     /// <summary>A pool on its own, which reports its changes to the two callbacks.</summary>
     public PlixCompPool(PlixEntities entities, Action<Type, PlixEnt> cbAdded, Action<Type, PlixEnt> cbRemoved)
-        : this(entities, new PlixCompTypeFilters(cbAdded, cbRemoved))
+        : this(entities, new PlixCompTypeFilters(_compType, cbAdded, cbRemoved))
     {
+    }
+
+    private PlixCompPool(PlixEntities entities, PlixCompTypeFilters filters)
+        : base(entities, filters)
+    {
+        _set = new PlixSet<T>(1);
+        _records = _set.Entries;
     }
 
     internal T[] Records => _records;
@@ -70,7 +75,7 @@ internal sealed class PlixCompPool<T> : PlixCompPoolBase, IPlixCompFull<T>
         SetPtr(ent, ptr);
         if (Filters.IsWatched)
         {
-            Filters.OnCompAdded(_compType, ent);
+            Filters.OnCompAdded(ent);
         }
         // Fetched after the callback: the record is handed out only once the filters know of it.
         ref T rec = ref _set.Get(ptr);
@@ -147,7 +152,7 @@ internal sealed class PlixCompPool<T> : PlixCompPoolBase, IPlixCompFull<T>
     {
         if (Filters.IsWatched)
         {
-            Filters.OnCompRemoved(_compType, ent);
+            Filters.OnCompRemoved(ent);
         }
     }
 

@@ -12,16 +12,17 @@ internal sealed class PlixCompTypeFilters
     // registration may copy.
     private PlixFilterCore[] _incCores = [];
     private PlixFilterCore[] _excCores = [];
+    // Kept here so that the pool passes no type: reading its generic static costs a helper call per change.
+    private readonly Type _type;
     // A standalone pool reports to these instead of to cores.
     private readonly Action<Type, PlixEnt>? _cbAdded;
     private readonly Action<Type, PlixEnt>? _cbRemoved;
 
-    public PlixCompTypeFilters()
-    {
-    }
+    public PlixCompTypeFilters(Type type) => _type = type;
 
-    public PlixCompTypeFilters(Action<Type, PlixEnt> cbAdded, Action<Type, PlixEnt> cbRemoved)
+    public PlixCompTypeFilters(Type type, Action<Type, PlixEnt> cbAdded, Action<Type, PlixEnt> cbRemoved)
     {
+        _type = type;
         _cbAdded = cbAdded;
         _cbRemoved = cbRemoved;
         IsWatched = true;
@@ -48,7 +49,7 @@ internal sealed class PlixCompTypeFilters
 
     // Not inlined into the pool's Add and Remove: inlined, its loops make every caller spill its registers.
     [MethodImpl(MethodImplOptions.NoInlining)]
-    public void OnCompAdded(Type type, PlixEnt ent)
+    public void OnCompAdded(PlixEnt ent)
     {
         foreach (PlixFilterCore core in _incCores)
         {
@@ -58,11 +59,11 @@ internal sealed class PlixCompTypeFilters
         {
             core.OnIncCompRemovedOrExcAdded(ent);
         }
-        _cbAdded?.Invoke(type, ent);
+        _cbAdded?.Invoke(_type, ent);
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]
-    public void OnCompRemoved(Type type, PlixEnt ent)
+    public void OnCompRemoved(PlixEnt ent)
     {
         foreach (PlixFilterCore core in _incCores)
         {
@@ -72,6 +73,6 @@ internal sealed class PlixCompTypeFilters
         {
             core.OnIncCompAddedOrExcRemoved(ent);
         }
-        _cbRemoved?.Invoke(type, ent);
+        _cbRemoved?.Invoke(_type, ent);
     }
 }

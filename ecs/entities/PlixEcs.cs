@@ -114,7 +114,7 @@ public sealed class PlixEcs
         {
             return (PlixCompPool<T>)found;
         }
-        var pool = new PlixCompPool<T>(_entities, new PlixCompTypeFilters());
+        var pool = new PlixCompPool<T>(_entities);
         _compPools.Add(pool);
         _compTypeToPool.Add(typeof(T), pool);
         return pool;

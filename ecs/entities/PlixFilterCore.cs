@@ -8,7 +8,10 @@ namespace Plix;
 internal sealed partial class PlixFilterCore
 {
     private readonly PlixEntities _table;
-    private readonly MaskTerm[] _terms;
+    // The test on the first mask word the core's types touch, kept apart from the rest so that the usual
+    // core, whose types all lie in one word, tests without a loop.
+    private readonly MaskTerm _firstTerm;
+    private readonly MaskTerm[] _moreTerms;
     private PlixEnt[] _entities;
     private int _entitiesCount;
     private int[] _entityIdToIdx;
@@ -19,7 +22,9 @@ internal sealed partial class PlixFilterCore
     public PlixFilterCore(PlixEntities entities, PlixCompPoolBase[] incCompsPools, PlixCompPoolBase[] excCompsPools)
     {
         _table = entities;
-        _terms = BuildTerms(incCompsPools, excCompsPools);
+        MaskTerm[] terms = BuildTerms(incCompsPools, excCompsPools);
+        _firstTerm = terms[0];
+        _moreTerms = terms[1..];
         FirstIncPool = incCompsPools[0];
         foreach (PlixCompPoolBase pool in incCompsPools)
         {
@@ -110,7 +115,11 @@ internal sealed partial class PlixFilterCore
     /// <summary>Whether a live entity with this mask has every included type; only such an entity can be a member.</summary>
     public bool CanHold(ulong[] masks, int maskStart)
     {
-        foreach (MaskTerm term in _terms)
+        if ((masks[maskStart + _firstTerm.Word] & _firstTerm.Inc) != _firstTerm.Inc)
+        {
+            return false;
+        }
+        foreach (MaskTerm term in _moreTerms)
         {
             if ((masks[maskStart + term.Word] & term.Inc) != term.Inc)
             {
@@ -120,18 +129,20 @@ internal sealed partial class PlixFilterCore
         return true;
     }
 
-    // The alive test stands for the pools' generation test: a queued entity may have died since.
+    // Callers pass live entities only: a pool change comes from a live one, and queued take-ins are
+    // tested for life before they get here.
     private bool IsSuitable(PlixEnt ent)
     {
-        if (!_table.IsAlive(ent))
+        ulong[] masks = _table.CompMasks;
+        int start = ent.Id * _table.MaskStride;
+        ulong mask = masks[start + _firstTerm.Word];
+        if ((mask & _firstTerm.Inc) != _firstTerm.Inc || (mask & _firstTerm.Exc) != 0)
         {
             return false;
         }
-        ulong[] masks = _table.CompMasks;
-        int start = ent.Id * _table.MaskStride;
-        foreach (MaskTerm term in _terms)
+        foreach (MaskTerm term in _moreTerms)
         {
-            ulong mask = masks[start + term.Word];
+            mask = masks[start + term.Word];
             if ((mask & term.Inc) != term.Inc || (mask & term.Exc) != 0)
             {
                 return false;
@@ -195,13 +206,14 @@ internal sealed partial class PlixFilterCore
         for (int i = 0; i < _delayedOpsCount; i++)
         {
             DelayedOp op = _delayedOps[i];
-            if (op.IsTryAdd)
-            {
-                OnIncCompAddedOrExcRemoved(op.Entity);
-            }
-            else
+            if (!op.IsTryAdd)
             {
                 OnIncCompRemovedOrExcAdded(op.Entity);
+            }
+            // The entity may have died since the change was queued; a dead one never qualifies.
+            else if (_table.IsAlive(op.Entity))
+            {
+                OnIncCompAddedOrExcRemoved(op.Entity);
             }
         }
         _delayedOpsCount = 0;
