@@ -11,36 +11,39 @@ namespace Plix.Entities;
 /// <remarks>
 /// The pool empties every index array it replaces, so after a growth the held index misses each handle
 /// and the reader answers through the pool itself: it never reads a record that has moved. A matching
-/// generation means a live slot of the record array that came with the index. The reader holds no
-/// state of its own to refresh, so the compiler keeps its arrays in registers.
+/// generation means a live slot of the record array that came with the index. The reader holds
+/// references to the arrays' first elements and the index length, so a read needs no null test and no
+/// load of a length; it holds no state of its own to refresh, so the compiler keeps it in registers.
 /// </remarks>
 public readonly ref struct PlixCompReader<T>
     where T : struct, IPlixEntryComp
 {
     private readonly PlixCompPool<T> _pool;
-    private readonly PlixCompIdxCell[] _cells;
-    private readonly T[] _records;
+    private readonly ref PlixCompIdxCell _cells;
+    private readonly int _cellsCount;
+    private readonly ref T _records;
 
     public PlixCompReader(IPlixCompGet<T> pool)
     {
         // Read through a local: field reads through the reader being built would keep it out of registers.
         PlixCompPool<T> own = pool as PlixCompPool<T> ?? throw new ArgumentException("pool is not a world's component pool", nameof(pool));
+        PlixCompIdxCell[] cells = own.Cells;
         _pool = own;
-        _cells = own.Cells;
-        _records = own.Records;
+        _cells = ref MemoryMarshal.GetArrayDataReference(cells);
+        _cellsCount = cells.Length;
+        _records = ref MemoryMarshal.GetArrayDataReference(own.Records);
     }
 
     /// <summary>As the pool's Get: the entity's record, or the pool's failure when it has none.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public ref T Get(PlixEnt ent)
     {
-        PlixCompIdxCell[] cells = _cells;
-        if ((uint)ent.Id < (uint)cells.Length)
+        if ((uint)ent.Id < (uint)_cellsCount)
         {
-            PlixCompIdxCell cell = Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(cells), ent.Id);
+            PlixCompIdxCell cell = Unsafe.Add(ref _cells, ent.Id);
             if (cell.Gen == ent.Gen)
             {
-                return ref Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(_records), cell.Ptr);
+                return ref Unsafe.Add(ref _records, cell.Ptr);
             }
         }
         return ref _pool.Get(ent);
