@@ -3,8 +3,9 @@ using System.Numerics;
 namespace Plix;
 
 /// <summary>
-/// The entity world: creates and destroys entities, keeps one component pool per component type and
-/// keeps every filter current by passing each component change to the cores that include or exclude it.
+/// The entity world: creates and destroys entities, keeps one component pool per component type and one
+/// core per filter identity. Each pool passes its changes to the cores filed under its type; a pool's
+/// position in creation order is its bit in the entities' component masks.
 /// </summary>
 public sealed class PlixEcs
 {
@@ -22,8 +23,8 @@ public sealed class PlixEcs
 
     /// <summary>
     /// Removes the entity's components, in pool order, and drops it from the cores that can hold it: those
-    /// whose included types it all has. Any other core lacks it, or, while iterated, has already queued
-    /// its drop when the entity lost one of those types.
+    /// whose included types it all has. Any other core does not hold it, or, while iterated, queued its
+    /// drop when the entity lost one of those types, or never held it since the enumeration began.
     /// </summary>
     public void DestroyEnt(PlixEnt entity)
     {
