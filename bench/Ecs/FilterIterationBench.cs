@@ -6,7 +6,9 @@ namespace Bench.Ecs;
 
 /// <summary>
 /// One pass over 100,000 entities, reading and writing a field per included component, against the
-/// same loop over plain struct arrays. Times are per entity.
+/// same loop over plain struct arrays. Times are per entity. The filter passes read through
+/// <see cref="PlixCompReader{T}"/>s made before the loop; <c>Filter4ByGetter</c> reads through the
+/// getter views a system holds.
 /// </summary>
 [Config(typeof(BenchConfig))]
 public class FilterIterationBench
@@ -83,9 +85,10 @@ public class FilterIterationBench
     [Benchmark(OperationsPerInvoke = N), BenchmarkCategory("1 included")]
     public void Filter1()
     {
+        var a = new PlixCompReader<A>(_a);
         foreach (PlixEnt ent in _filter1)
         {
-            _a.Get(ent).X++;
+            a.Get(ent).X++;
         }
     }
 
@@ -115,9 +118,11 @@ public class FilterIterationBench
     [Benchmark(OperationsPerInvoke = N), BenchmarkCategory("2 included")]
     public void Filter2()
     {
+        var a = new PlixCompReader<A>(_a);
+        var b = new PlixCompReader<B>(_b);
         foreach (PlixEnt ent in _filter2)
         {
-            _a.Get(ent).X += _b.Get(ent).X;
+            a.Get(ent).X += b.Get(ent).X;
         }
     }
 
@@ -152,6 +157,20 @@ public class FilterIterationBench
     [Benchmark(OperationsPerInvoke = N), BenchmarkCategory("4 included")]
     public void Filter4()
     {
+        var a = new PlixCompReader<A>(_a);
+        var b = new PlixCompReader<B>(_b);
+        var c = new PlixCompReader<C>(_c);
+        var d = new PlixCompReader<D>(_d);
+        foreach (PlixEnt ent in _filter4)
+        {
+            a.Get(ent).X += b.Get(ent).X + c.Get(ent).X + d.Get(ent).X;
+        }
+    }
+
+    // Not a goal: the same pass through the interface views, as systems that make no reader do.
+    [Benchmark(OperationsPerInvoke = N), BenchmarkCategory("4 included")]
+    public void Filter4ByGetter()
+    {
         foreach (PlixEnt ent in _filter4)
         {
             _a.Get(ent).X += _b.Get(ent).X + _c.Get(ent).X + _d.Get(ent).X;
@@ -175,9 +194,10 @@ public class FilterIterationBench
     [Benchmark(OperationsPerInvoke = N), BenchmarkCategory("1 included, 1 excluded")]
     public void FilterExc()
     {
+        var a = new PlixCompReader<A>(_a);
         foreach (PlixEnt ent in _filterExc)
         {
-            _a.Get(ent).X++;
+            a.Get(ent).X++;
         }
     }
 }

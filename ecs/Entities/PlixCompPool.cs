@@ -6,7 +6,7 @@ namespace Plix.Entities;
 
 /// <summary>
 /// Store of one component type, indexed by entity id (see <see cref="PlixCompPoolBase"/>). Every Add and
-/// Remove is reported to the world, which keeps the filters current; destruction and Clear are not.
+/// Remove is reported to the type's filter cores; destruction and Clear are not.
 /// </summary>
 internal sealed class PlixCompPool<T> : PlixCompPoolBase, IPlixCompFull<T>
     where T : struct, IPlixEntryComp
@@ -16,18 +16,27 @@ internal sealed class PlixCompPool<T> : PlixCompPoolBase, IPlixCompFull<T>
     private readonly PlixSet<T> _set;
     // The set's array, kept here so that Get reaches a record with one load fewer; refreshed when Add grows the set.
     private T[] _records;
-    private readonly PlixEntities _entities;
-    private readonly Action<Type, PlixEnt> _cbAdded;
-    private readonly Action<Type, PlixEnt> _cbRemoved;
 
+    /// <summary>A pool of the world, which reports its changes straight to its type's filter cores.</summary>
+    public PlixCompPool(PlixEntities entities)
+        : this(entities, new PlixCompTypeFilters(_compType))
+    {
+    }
+
+    /// <summary>A pool on its own, which reports its changes to the two callbacks.</summary>
     public PlixCompPool(PlixEntities entities, Action<Type, PlixEnt> cbAdded, Action<Type, PlixEnt> cbRemoved)
+        : this(entities, new PlixCompTypeFilters(_compType, cbAdded, cbRemoved))
+    {
+    }
+
+    private PlixCompPool(PlixEntities entities, PlixCompTypeFilters filters)
+        : base(entities, filters)
     {
         _set = new PlixSet<T>(1);
         _records = _set.Entries;
-        _entities = entities;
-        _cbAdded = cbAdded;
-        _cbRemoved = cbRemoved;
     }
+
+    internal T[] Records => _records;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public ref T Get(PlixEnt ent)
@@ -51,7 +60,7 @@ internal sealed class PlixCompPool<T> : PlixCompPoolBase, IPlixCompFull<T>
         {
             throw Error("{0} already has {1}", ent);
         }
-        if (!_entities.IsAlive(ent))
+        if (!Entities.IsAlive(ent))
         {
             throw Error("{0} is not alive", ent);
         }
@@ -61,9 +70,13 @@ internal sealed class PlixCompPool<T> : PlixCompPoolBase, IPlixCompFull<T>
         if (_set.Entries != _records)
         {
             _records = _set.Entries;
+            RenewIndex();
         }
         SetPtr(ent, ptr);
-        _cbAdded(_compType, ent);
+        if (Filters.IsWatched)
+        {
+            Filters.OnCompAdded(ent);
+        }
         // Fetched after the callback: the record is handed out only once the filters know of it.
         ref T rec = ref _set.Get(ptr);
         rec = default;
@@ -89,10 +102,10 @@ internal sealed class PlixCompPool<T> : PlixCompPoolBase, IPlixCompFull<T>
         int ptr = PtrOf(ent);
         if (ptr < 0)
         {
-            throw _entities.IsAlive(ent) ? Error("{0} does not have {1}", ent) : Error("{0} is not alive", ent);
+            throw Entities.IsAlive(ent) ? Error("{0} does not have {1}", ent) : Error("{0} is not alive", ent);
         }
         Release(ent, ptr);
-        _cbRemoved(_compType, ent);
+        ReportRemoved(ent);
     }
 
     public void Remove(PlixEnt? ent) => Remove(Required(ent));
@@ -105,7 +118,7 @@ internal sealed class PlixCompPool<T> : PlixCompPoolBase, IPlixCompFull<T>
             return false;
         }
         Release(ent, ptr);
-        _cbRemoved(_compType, ent);
+        ReportRemoved(ent);
         return true;
     }
 
@@ -133,6 +146,14 @@ internal sealed class PlixCompPool<T> : PlixCompPoolBase, IPlixCompFull<T>
     {
         _set.Remove(ptr);
         ResetPtr(ent);
+    }
+
+    private void ReportRemoved(PlixEnt ent)
+    {
+        if (Filters.IsWatched)
+        {
+            Filters.OnCompRemoved(ent);
+        }
     }
 
     private static PlixEnt Required(PlixEnt? ent) => ent ?? throw PlixErrors.General("ent is null");

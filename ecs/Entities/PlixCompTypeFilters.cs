@@ -1,8 +1,10 @@
+using System.Runtime.CompilerServices;
+
 namespace Plix.Entities;
 
 /// <summary>
-/// The filter cores registered under one component type. Each pool's callbacks are bound to its type's
-/// instance, so a component change reaches its cores without a map lookup.
+/// The filter cores registered under one component type. Its pool calls it directly, and only while
+/// something watches the type, so a change of an unwatched type costs one test.
 /// </summary>
 internal sealed class PlixCompTypeFilters
 {
@@ -10,24 +12,58 @@ internal sealed class PlixCompTypeFilters
     // registration may copy.
     private PlixFilterCore[] _incCores = [];
     private PlixFilterCore[] _excCores = [];
+    // Kept here so that the pool passes no type: reading its generic static costs a helper call per change.
+    private readonly Type _type;
+    // A standalone pool reports to these instead of to cores.
+    private readonly Action<Type, PlixEnt>? _cbAdded;
+    private readonly Action<Type, PlixEnt>? _cbRemoved;
 
-    public void AddIncCore(PlixFilterCore core) => _incCores = [.. _incCores, core];
+    public PlixCompTypeFilters(Type type) => _type = type;
 
-    public void AddExcCore(PlixFilterCore core) => _excCores = [.. _excCores, core];
-
-    public void OnCompAdded(Type type, PlixEnt ent)
+    public PlixCompTypeFilters(Type type, Action<Type, PlixEnt> cbAdded, Action<Type, PlixEnt> cbRemoved)
     {
-        foreach (PlixFilterCore core in _incCores)
-        {
-            core.OnIncCompAddedOrExcRemoved(ent);
-        }
-        foreach (PlixFilterCore core in _excCores)
-        {
-            core.OnIncCompRemovedOrExcAdded(ent);
-        }
+        _type = type;
+        _cbAdded = cbAdded;
+        _cbRemoved = cbRemoved;
+        IsWatched = true;
     }
 
-    public void OnCompRemoved(Type type, PlixEnt ent)
+    public bool IsWatched { get; private set; }
+
+    /// <summary>The cores whose first included type (by pool order) is this one: each core stands under exactly one type here.</summary>
+    public PlixFilterCore[] FirstIncCores { get; private set; } = [];
+
+    public void AddIncCore(PlixFilterCore core)
+    {
+        _incCores = [.. _incCores, core];
+        IsWatched = true;
+    }
+
+    public void AddExcCore(PlixFilterCore core)
+    {
+        _excCores = [.. _excCores, core];
+        IsWatched = true;
+    }
+
+    public void AddFirstIncCore(PlixFilterCore core) => FirstIncCores = [.. FirstIncCores, core];
+
+    // Not inlined into the pool's Add and Remove: inlined, its loops make every caller spill its registers.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    public void OnCompAdded(PlixEnt ent)
+    {
+        foreach (PlixFilterCore core in _incCores)
+        {
+            core.OnIncCompAddedOrExcRemoved(ent);
+        }
+        foreach (PlixFilterCore core in _excCores)
+        {
+            core.OnIncCompRemovedOrExcAdded(ent);
+        }
+        _cbAdded?.Invoke(_type, ent);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    public void OnCompRemoved(PlixEnt ent)
     {
         foreach (PlixFilterCore core in _incCores)
         {
@@ -37,5 +73,6 @@ internal sealed class PlixCompTypeFilters
         {
             core.OnIncCompAddedOrExcRemoved(ent);
         }
+        _cbRemoved?.Invoke(_type, ent);
     }
 }

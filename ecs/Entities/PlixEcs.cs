@@ -1,8 +1,11 @@
+using System.Numerics;
+
 namespace Plix.Entities;
 
 /// <summary>
-/// The entity world: creates and destroys entities, keeps one component pool per component type and
-/// keeps every filter current by passing each component change to the cores that include or exclude it.
+/// The entity world: creates and destroys entities, keeps one component pool per component type and one
+/// core per filter identity. Each pool passes its changes to the cores filed under its type; a pool's
+/// position in creation order is its bit in the entities' component masks.
 /// </summary>
 public sealed class PlixEcs
 {
@@ -13,29 +16,48 @@ public sealed class PlixEcs
     private readonly Dictionary<Type, IPlixCompPoolInternal> _compTypeToPool = [];
     private readonly List<PlixFilterCore> _filtersCores = [];
     private readonly Dictionary<PlixFilterIdentity, PlixFilterCore> _hashToFilterCore = [];
-    private readonly Dictionary<Type, PlixCompTypeFilters> _compTypeToFilters = [];
 
     public PlixEnt CreateEnt() => _entities.Create();
 
     public bool IsEntAlive(PlixEnt entity) => _entities.IsAlive(entity);
 
+    /// <summary>
+    /// Removes the entity's components, in pool order, and drops it from the cores that can hold it: those
+    /// whose included types it all has. Any other core does not hold it, or, while iterated, queued its
+    /// drop when the entity lost one of those types, or never held it since the enumeration began.
+    /// </summary>
     public void DestroyEnt(PlixEnt entity)
     {
         if (!_entities.IsAlive(entity))
         {
             return;
         }
-        for (int i = 0; i < _compPools.Count; i++)
+        // The cores read the mask, so they go before the pools clear it.
+        ulong[] masks = _entities.CompMasks;
+        int start = entity.Id * _entities.MaskStride;
+        int end = start + _entities.MaskStride;
+        for (int at = start; at < end; at++)
         {
-            PlixCompPoolBase pool = _compPools[i];
-            if (pool.Has(entity))
+            for (ulong bits = masks[at]; bits != 0; bits &= bits - 1)
             {
-                pool.RemoveWithoutCb(entity);
+                int typeIndex = ((at - start) * 64) + BitOperations.TrailingZeroCount(bits);
+                foreach (PlixFilterCore core in _compPools[typeIndex].Filters.FirstIncCores)
+                {
+                    if (core.CanHold(masks, start))
+                    {
+                        core.OnIncCompRemovedOrExcAdded(entity);
+                    }
+                }
             }
         }
-        for (int i = 0; i < _filtersCores.Count; i++)
+        for (int at = start; at < end; at++)
         {
-            _filtersCores[i].OnIncCompRemovedOrExcAdded(entity);
+            // A copy: each removal clears its own bit in the array.
+            for (ulong bits = masks[at]; bits != 0; bits &= bits - 1)
+            {
+                int typeIndex = ((at - start) * 64) + BitOperations.TrailingZeroCount(bits);
+                _compPools[typeIndex].RemoveWithoutCb(entity);
+            }
         }
         _entities.Destroy(entity);
     }
@@ -74,12 +96,13 @@ public sealed class PlixEcs
             _hashToFilterCore.Add(identity, core);
             foreach (PlixCompTypeRef type in inc)
             {
-                FiltersOf(type.Type).AddIncCore(core);
+                type.GetPool(this).Filters.AddIncCore(core);
             }
             foreach (PlixCompTypeRef type in exc)
             {
-                FiltersOf(type.Type).AddExcCore(core);
+                type.GetPool(this).Filters.AddExcCore(core);
             }
+            core.FirstIncPool.Filters.AddFirstIncCore(core);
         }
         filter.Set(core);
         return filter;
@@ -92,8 +115,7 @@ public sealed class PlixEcs
         {
             return (PlixCompPool<T>)found;
         }
-        PlixCompTypeFilters filters = FiltersOf(typeof(T));
-        var pool = new PlixCompPool<T>(_entities, filters.OnCompAdded, filters.OnCompRemoved);
+        var pool = new PlixCompPool<T>(_entities);
         _compPools.Add(pool);
         _compTypeToPool.Add(typeof(T), pool);
         return pool;
@@ -112,16 +134,6 @@ public sealed class PlixEcs
             excPools[i] = exc[i].GetPool(this);
         }
         return new PlixFilterCore(_entities, incPools, excPools);
-    }
-
-    private PlixCompTypeFilters FiltersOf(Type type)
-    {
-        if (!_compTypeToFilters.TryGetValue(type, out PlixCompTypeFilters? filters))
-        {
-            filters = new PlixCompTypeFilters();
-            _compTypeToFilters.Add(type, filters);
-        }
-        return filters;
     }
 
     private static PlixCompTypeRef[] SortTypes(PlixCompTypeRef[] types)

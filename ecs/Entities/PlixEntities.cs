@@ -7,6 +7,8 @@ namespace Plix.Entities;
 /// <summary>
 /// Entity table of one world: hands out ids, keeps each id's current generation and a dense list of the
 /// alive ids. Alive handles carry odd generations; each create and each destruction raises it by one.
+/// It also keeps each id's component mask, one bit per component type of the world, which the pools
+/// keep current and the filters and the world read instead of asking every pool.
 /// </summary>
 internal sealed class PlixEntities
 {
@@ -15,6 +17,9 @@ internal sealed class PlixEntities
     private int _aliveCount;
     private int[] _idToAliveIdx;
     private int[] _idToAliveGen;
+    // Component masks: MaskStride words per id, the word of type index t at id * MaskStride + t / 64.
+    private ulong[] _compMasks;
+    private int _compTypesCount;
 
     public PlixEntities(int baseCapacity)
     {
@@ -22,7 +27,15 @@ internal sealed class PlixEntities
         _aliveIds = new int[baseCapacity];
         _idToAliveIdx = new int[baseCapacity];
         _idToAliveGen = new int[baseCapacity];
+        _compMasks = new ulong[baseCapacity];
+        MaskStride = 1;
     }
+
+    /// <summary>Words of mask per id; grows by one word each time the types pass a multiple of 64.</summary>
+    public int MaskStride { get; private set; }
+
+    /// <summary>The mask array itself; replaced when it grows, so readers fetch it per use.</summary>
+    public ulong[] CompMasks => _compMasks;
 
     public int AliveCount => _aliveCount;
 
@@ -37,6 +50,7 @@ internal sealed class PlixEntities
         _idToAliveIdx[id] = aliveIdx;
         PlixArrayHelper.ResizeOnDemand(ref _idToAliveGen, id);
         int gen = ++_idToAliveGen[id];
+        ReserveMask(id);
         var ent = new PlixEnt(id, gen);
         _set.Get(id) = ent;
         return ent;
@@ -64,6 +78,32 @@ internal sealed class PlixEntities
         _set.Remove(ent.Id);
     }
 
+    /// <summary>Gives a new component type its bit, widening every id's mask when the type needs another word.</summary>
+    public int AddCompType()
+    {
+        int index = _compTypesCount++;
+        if (index / 64 >= MaskStride)
+        {
+            int oldStride = MaskStride;
+            int newStride = oldStride + 1;
+            int ids = _compMasks.Length / oldStride;
+            var widened = new ulong[ids * newStride];
+            for (int id = 0; id < ids; id++)
+            {
+                Array.Copy(_compMasks, id * oldStride, widened, id * newStride, oldStride);
+            }
+            _compMasks = widened;
+            MaskStride = newStride;
+        }
+        return index;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public void SetCompBit(int id, int word, ulong bit) => _compMasks[(id * MaskStride) + word] |= bit;
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public void ClearCompBit(int id, int word, ulong bit) => _compMasks[(id * MaskStride) + word] &= ~bit;
+
     /// <summary>The handle of the i-th alive entity is the record of slot ids[i] of the set; nothing is copied.</summary>
     public (PlixSet<PlixEnt> Set, int[] AliveIds, int AliveCount) GetAllAlive() => (_set, _aliveIds, _aliveCount);
 
@@ -74,7 +114,23 @@ internal sealed class PlixEntities
             _idToAliveGen[_aliveIds[i]]++;
         }
         _aliveCount = 0;
+        // The masks stay: a dead id's mask is never read, and Create empties it before reuse.
         Array.Fill(_idToAliveIdx, -1);
         _set.Clear();
+    }
+
+    // A new id's mask starts empty: a clear, or an entity destroyed outside the world, leaves the old bits.
+    private void ReserveMask(int id)
+    {
+        int start = id * MaskStride;
+        int end = start + MaskStride;
+        if (end > _compMasks.Length)
+        {
+            Array.Resize(ref _compMasks, Math.Max(end, _compMasks.Length * 2));
+        }
+        for (int i = start; i < end; i++)
+        {
+            _compMasks[i] = 0;
+        }
     }
 }

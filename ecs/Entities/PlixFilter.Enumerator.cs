@@ -44,7 +44,8 @@ public abstract partial class PlixFilter
         }
 
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        public bool MoveNext() => ++_cursor < _entitiesCount;
+        // Unsigned, as Current's test, so that the compiler drops Current's test inside a loop on MoveNext.
+        public bool MoveNext() => (uint)++_cursor < (uint)_entitiesCount;
 
         public readonly void Dispose() => _owner.EndIteration();
     }

@@ -5,11 +5,15 @@ namespace Plix.Entities;
 /// <summary>
 /// Member list shared by every filter of one identity. While any enumeration of the core is open,
 /// membership changes are queued and applied, in the order made, when the last one ends.
+/// Whether an entity qualifies is read from its component mask in the entity table.
 /// </summary>
 internal sealed partial class PlixFilterCore
 {
-    private readonly PlixCompPoolBase[] _incCompsPools;
-    private readonly PlixCompPoolBase[] _excCompsPools;
+    private readonly PlixEntities _table;
+    // The test on the first mask word the core's types touch, kept apart from the rest so that the usual
+    // core, whose types all lie in one word, tests without a loop.
+    private readonly MaskTerm _firstTerm;
+    private readonly MaskTerm[] _moreTerms;
     private PlixEnt[] _entities;
     private int _entitiesCount;
     private int[] _entityIdToIdx;
@@ -19,8 +23,18 @@ internal sealed partial class PlixFilterCore
 
     public PlixFilterCore(PlixEntities entities, PlixCompPoolBase[] incCompsPools, PlixCompPoolBase[] excCompsPools)
     {
-        _incCompsPools = incCompsPools;
-        _excCompsPools = excCompsPools;
+        _table = entities;
+        MaskTerm[] terms = BuildTerms(incCompsPools, excCompsPools);
+        _firstTerm = terms[0];
+        _moreTerms = terms[1..];
+        FirstIncPool = incCompsPools[0];
+        foreach (PlixCompPoolBase pool in incCompsPools)
+        {
+            if (pool.TypeIndex < FirstIncPool.TypeIndex)
+            {
+                FirstIncPool = pool;
+            }
+        }
         _entities = new PlixEnt[1];
         _entityIdToIdx = [-1];
         _delayedOps = new DelayedOp[1];
@@ -36,6 +50,9 @@ internal sealed partial class PlixFilterCore
     }
 
     public bool IsEmpty => _entitiesCount == 0;
+
+    /// <summary>The included pool that comes first in the world's pool order; the world files the core under it.</summary>
+    public PlixCompPoolBase FirstIncPool { get; }
 
     public PlixEnt GetAny() => _entitiesCount > 0 ? _entities[0] : throw PlixErrors.General("filter is empty");
 
@@ -97,23 +114,59 @@ internal sealed partial class PlixFilterCore
 
     private bool Has(PlixEnt ent) => (uint)ent.Id < (uint)_entityIdToIdx.Length && _entityIdToIdx[ent.Id] != -1;
 
-    private bool IsSuitable(PlixEnt ent)
+    /// <summary>Whether a live entity with this mask has every included type; only such an entity can be a member.</summary>
+    public bool CanHold(ulong[] masks, int maskStart)
     {
-        foreach (PlixCompPoolBase pool in _incCompsPools)
+        if ((masks[maskStart + _firstTerm.Word] & _firstTerm.Inc) != _firstTerm.Inc)
         {
-            if (!pool.Has(ent))
-            {
-                return false;
-            }
+            return false;
         }
-        foreach (PlixCompPoolBase pool in _excCompsPools)
+        foreach (MaskTerm term in _moreTerms)
         {
-            if (pool.Has(ent))
+            if ((masks[maskStart + term.Word] & term.Inc) != term.Inc)
             {
                 return false;
             }
         }
         return true;
+    }
+
+    // Callers pass live entities only: a pool change comes from a live one, and queued take-ins are
+    // tested for life before they get here.
+    private bool IsSuitable(PlixEnt ent)
+    {
+        ulong[] masks = _table.CompMasks;
+        int start = ent.Id * _table.MaskStride;
+        ulong mask = masks[start + _firstTerm.Word];
+        if ((mask & _firstTerm.Inc) != _firstTerm.Inc || (mask & _firstTerm.Exc) != 0)
+        {
+            return false;
+        }
+        foreach (MaskTerm term in _moreTerms)
+        {
+            mask = masks[start + term.Word];
+            if ((mask & term.Inc) != term.Inc || (mask & term.Exc) != 0)
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
+    private static MaskTerm[] BuildTerms(PlixCompPoolBase[] incPools, PlixCompPoolBase[] excPools)
+    {
+        var inc = new Dictionary<int, ulong>();
+        var exc = new Dictionary<int, ulong>();
+        foreach (PlixCompPoolBase pool in incPools)
+        {
+            inc[pool.MaskWord] = inc.GetValueOrDefault(pool.MaskWord) | pool.MaskBit;
+        }
+        foreach (PlixCompPoolBase pool in excPools)
+        {
+            exc[pool.MaskWord] = exc.GetValueOrDefault(pool.MaskWord) | pool.MaskBit;
+        }
+        int[] words = [.. inc.Keys.Union(exc.Keys).Order()];
+        return Array.ConvertAll(words, w => new MaskTerm(w, inc.GetValueOrDefault(w), exc.GetValueOrDefault(w)));
     }
 
     private void AddEntity(PlixEnt ent)
@@ -155,13 +208,14 @@ internal sealed partial class PlixFilterCore
         for (int i = 0; i < _delayedOpsCount; i++)
         {
             DelayedOp op = _delayedOps[i];
-            if (op.IsTryAdd)
-            {
-                OnIncCompAddedOrExcRemoved(op.Entity);
-            }
-            else
+            if (!op.IsTryAdd)
             {
                 OnIncCompRemovedOrExcAdded(op.Entity);
+            }
+            // The entity may have died since the change was queued; a dead one never qualifies.
+            else if (_table.IsAlive(op.Entity))
+            {
+                OnIncCompAddedOrExcRemoved(op.Entity);
             }
         }
         _delayedOpsCount = 0;
