@@ -40,12 +40,15 @@ public abstract class UiQorBtnPressAnimIndent : UiQorBtnModule
         rt.Pivot = new Vector2(pivot.X, pivotY);
     }
 
+    /// <summary>New anchors that keep the rectangle's size and its place in the parent (the anchored position follows).</summary>
     public static void SetAnchorMinMax(RectTransform rt, Vector2 anchorMin, Vector2 anchorMax)
     {
         var size = rt.Rect.Size;
+        var local = rt.LocalPosition;
         rt.AnchorMin = anchorMin;
         rt.AnchorMax = anchorMax;
         rt.SizeDelta = size;
+        rt.LocalPosition = local;
     }
 
     protected override void OnStart()

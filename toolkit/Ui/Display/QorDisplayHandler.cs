@@ -85,10 +85,12 @@ public sealed class QorDisplayHandler : Component
 
     public Vector2 PedToWorldPos(PointerEventData ped) => ScreenPosToWorldPos(ped.Position);
 
-    /// <summary>The camera's conversion applied to the position as given: callers pass screen pixels.</summary>
+    /// <summary>The inverse of <see cref="WorldPosToCanvasPos"/>: a point of the main canvas rectangle's local space is
+    /// first taken to screen pixels (canvas units are not pixels unless the screen is 1080 wide), then into the world.</summary>
     public Vector2 CanvasPosToWorldPos(Vector2 pos)
     {
-        var world = MainCamera.ScreenToWorldPoint(new Vector3(pos, 0f));
+        var screen = MainCanvasRT.TransformPoint(new Vector3(pos, 0f));
+        var world = MainCamera.ScreenToWorldPoint(screen with { Z = 0f });
         return new Vector2(world.X, world.Y);
     }
 

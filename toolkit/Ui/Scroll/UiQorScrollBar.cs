@@ -27,6 +27,9 @@ public sealed class UiQorScrollBar : UiQorScrollPeripheral
         var pointerHeight = barHeight * share;
         PointerRt.SizeDelta = PointerRt.SizeDelta with { Y = pointerHeight };
         _limitPosY = Math.Max(0f, (barHeight * 0.5f) - (pointerHeight * 0.5f));
+
+        // The view tells peripherals only when the content moves; a content already in place must still place the pointer.
+        OnContentPosChanged();
     }
 
     public override void OnContentPosChanged()

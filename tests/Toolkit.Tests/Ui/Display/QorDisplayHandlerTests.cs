@@ -45,6 +45,27 @@ public class QorDisplayHandlerTests
         Assert.Equal(w.Handler.ScreenPosToWorldPos(new Vector2(500f, v.Y + v.Height)), w.Handler.ScreenPosToWorldPos(new Vector2(500f, height + 50f)));
     }
 
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(540, 960)]
+    [InlineData(1920, 1080)]
+    [InlineData(1536, 2048)]
+    public void A_canvas_position_converts_to_the_world_point_it_came_from_whatever_the_window_size(int width, int height)
+    {
+        var w = new DisplayWorld(width, height);
+        w.Main.OrthographicSize = 8f;
+        var camera = w.Main.Owner.Transform.Position;
+
+        Assert.Equal(new Vector2(camera.X, camera.Y), w.Handler.CanvasPosToWorldPos(Vector2.Zero));
+        foreach (var world in new[] { new Vector2(1.5f, -3f), new Vector2(-4f, 6.25f), Vector2.Zero })
+        {
+            var canvas = w.Handler.WorldPosToCanvasPos(new Vector3(world, 0f));
+            var back = w.Handler.CanvasPosToWorldPos(canvas);
+            Assert.Equal(world.X, back.X, 3);
+            Assert.Equal(world.Y, back.Y, 3);
+        }
+    }
+
     [Fact]
     public void A_resized_window_keeps_the_frame_and_the_handler_stays_inert_as_a_phone()
     {

@@ -1,4 +1,6 @@
+using System.Numerics;
 using Engine.Scenes;
+using Engine.Tweens;
 using Engine.Ui;
 using Qor.Ui;
 using Qor.Ui.Icons;
@@ -55,6 +57,45 @@ public class QorFlyIconsAnimatorTests
         Assert.Equal(5, target.Log.Count);
     }
 
+    [Fact]
+    public void Icons_set_off_from_a_world_point_a_rectangle_or_the_centre_and_land_on_the_target()
+    {
+        var (w, animator, target) = World();
+        target.Owner.RectTransform!.AnchoredPosition = new Vector2(300f, 700f);
+        var source = w.Host.Scene.CreateUi("source", w.Handler.MainCanvasRT.Owner).RectTransform!;
+        source.AnchoredPosition = new Vector2(-200f, -400f);
+        w.Main.OrthographicSize = 8f;
+
+        animator.LaunchBurst(1, source, new Vector2(2f, -3f), 7, 0f, 1, 1.0, null);
+        animator.LaunchBurst(1, source, null, 7, 0f, 1, 1.0, null);
+        animator.LaunchBurst(1, null, null, 7, 0f, 1, 1.0, null);
+
+        var fromWorld = w.Handler.WorldPosToCanvasPos(new Vector3(2f, -3f, 0f));
+        Assert.Equal([fromWorld, new Vector2(-200f, -400f), Vector2.Zero], animator.Starts);
+        var rts = animator.Rts.ToArray();
+        w.Host.RunFor(1f);
+        Assert.All(rts, rt => Assert.Equal(new Vector2(300f, 700f), rt.AnchoredPosition));
+    }
+
+    [Fact]
+    public void A_new_template_destroys_the_idle_icons_and_missing_or_repeated_ids_fail_with_the_maps_errors()
+    {
+        var (w, animator, target) = World();
+        animator.LaunchBurst(1, null, null, 7, 0f, 2, 2.0, null);
+        w.Host.RunFor(1f);
+        Assert.Equal(2, w.Host.Scene.FindAll<Icon>().Count);
+
+        animator.SetIconPref(1, new Template("gem", go => go.AddComponent<Icon>(), withRectTransform: true));
+        w.Host.Step();
+        Assert.Empty(w.Host.Scene.FindAll<Icon>());
+
+        Assert.Throws<ArgumentException>(() => animator.AddTarget(target));
+        Assert.Throws<KeyNotFoundException>(() => animator.LaunchBurst(1, null, null, 8, 0f, 1, 1.0, null));
+        Assert.Throws<KeyNotFoundException>(() => animator.GetFreeIcon(2));
+        animator.RemoveTarget(7);
+        Assert.Throws<KeyNotFoundException>(() => animator.LaunchBurst(1, null, null, 7, 0f, 1, 1.0, null));
+    }
+
     private static (DisplayWorld World, Animator Animator, Target Target) World()
     {
         var w = new DisplayWorld(1080, 1920);
@@ -70,7 +111,20 @@ public class QorFlyIconsAnimatorTests
 
     internal sealed class Icon : QorFlyIconBase;
 
-    internal sealed class Animator : QorFlyIconsAnimator;
+    internal sealed class Animator : QorFlyIconsAnimator
+    {
+        public List<Vector2> Starts { get; } = [];
+
+        public List<RectTransform> Rts { get; } = [];
+
+        protected override Tween BuildTween(RectTransform iconRt, int iconIdx, int iconsCount, Vector2 sourcePos, Vector2 targetPos, BurstCustomData? burstCustomData)
+        {
+            var tween = base.BuildTween(iconRt, iconIdx, iconsCount, sourcePos, targetPos, burstCustomData);
+            Starts.Add(iconRt.AnchoredPosition);
+            Rts.Add(iconRt);
+            return tween;
+        }
+    }
 
     internal sealed class Target : QorFlyIconTarget
     {

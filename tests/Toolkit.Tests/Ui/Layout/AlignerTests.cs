@@ -104,6 +104,86 @@ public class AlignerTests
         }
     }
 
+    [Theory]
+    [InlineData(UiQorHorizAligner.EMode.Right, 1f, -57f, -317f)]
+    [InlineData(UiQorHorizAligner.EMode.Middle, 0f, 389f, 449f)]
+    public void A_right_row_starts_at_the_right_edge_and_a_middle_row_centres_its_content(UiQorHorizAligner.EMode mode, float anchorX, float ax, float bx)
+    {
+        var holder = Holder(new Vector2(1000f, 100f));
+        var a = Child(holder, 100f, 0.5f);
+        var b = Child(holder, 200f, 0f);
+        var aligner = holder.Owner.AddComponent<UiQorHorizAligner>();
+        aligner.Mode = mode;
+        aligner.Space = 10f;
+        aligner.OffsetLeft = 5f;
+        aligner.OffsetRight = 7f;
+        a.AnchoredPosition = new Vector2(0f, 33f);
+
+        aligner.Align();
+
+        Assert.Equal(new Vector2(ax, 33f), a.AnchoredPosition);
+        Assert.Equal(bx, b.AnchoredPosition.X);
+        Assert.Equal(anchorX, b.AnchorMin.X);
+        Assert.Equal(anchorX, b.AnchorMax.X);
+        Assert.Equal(5f + 100f + 10f + 200f + 7f, aligner.GetContentWidth(out var count));
+        Assert.Equal(2, count);
+    }
+
+    [Theory]
+    [InlineData(UiQorVertAligner.EMode.Top, 4f, 1f, -31f, -55f)]
+    [InlineData(UiQorVertAligner.EMode.Bot, 4f, 0f, 33f, 117f)]
+    [InlineData(UiQorVertAligner.EMode.Middle, 4f, 1f, -456f, -480f)]
+    [InlineData(UiQorVertAligner.EMode.Fill, 0f, 1f, -31f, -927f)]
+    public void A_column_stacks_from_the_top_from_the_bottom_centred_or_spread_over_the_height(
+        UiQorVertAligner.EMode mode, float space, float anchorY, float cy, float dy)
+    {
+        var holder = Holder(new Vector2(300f, 1000f));
+        var c = Child(holder, 80f, 0.5f);
+        c.SizeDelta = new Vector2(80f, 40f);
+        var d = Child(holder, 80f, 0.5f);
+        d.SizeDelta = new Vector2(80f, 60f);
+        d.Pivot = new Vector2(0.5f, 1f);
+        var aligner = holder.Owner.AddComponent<UiQorVertAligner>();
+        aligner.Mode = mode;
+        aligner.Space = space;
+        aligner.OffsetTop = 11f;
+        aligner.OffsetBot = 13f;
+        c.AnchoredPosition = new Vector2(21f, 0f);
+
+        aligner.Align();
+
+        Assert.Equal(new Vector2(21f, cy), c.AnchoredPosition);
+        Assert.Equal(dy, d.AnchoredPosition.Y);
+        Assert.Equal(anchorY, d.AnchorMin.Y);
+        Assert.Equal(anchorY, d.AnchorMax.Y);
+        Assert.Equal(11f + 40f + space + 60f + 13f, aligner.AlignTop());
+    }
+
+    [Theory]
+    [InlineData(2, 2, 3)]
+    [InlineData(0, 1, 5)]
+    public void A_fixed_rows_grid_fills_column_by_column_and_zero_rows_count_as_one(int rowsCount, int rows, int columns)
+    {
+        var holder = Holder(new Vector2(10f, 10f));
+        var kids = Enumerable.Range(0, 5).Select(_ => Child(holder, 50f, 0f)).ToArray();
+        var grid = holder.Owner.AddComponent<UiQorGridAligner>();
+        grid.Mode = UiQorGridAligner.EMode.FixedRows;
+        grid.RowsCount = rowsCount;
+        grid.CellSize = new Vector2(50f, 60f);
+        grid.Space = new Vector2(5f, 6f);
+        grid.OffsetTop = 1f;
+        grid.OffsetBot = 2f;
+        grid.OffsetLeft = 3f;
+        grid.OffsetRight = 4f;
+
+        grid.Align();
+
+        Assert.Equal(new Vector2(3f + 4f + (50f * columns) + (5f * (columns - 1)), 1f + 2f + (60f * rows) + (6f * (rows - 1))), holder.SizeDelta);
+        var third = kids[3];
+        Assert.Equal(new Vector2(0f, 1f), third.AnchorMin);
+        Assert.Equal(new Vector2(3f + (3 / rows * 55f), -(25f + 1f + (3 % rows * 66f))), third.AnchoredPosition);
+    }
+
     [Fact]
     public void A_grid_mode_outside_the_two_known_ones_is_an_argument_error()
     {
