@@ -161,7 +161,8 @@ public sealed partial class ContentValidator
                 Err(Areas, entry, name, "lists a buff type twice");
             foreach (var type in list)
             {
-                if (!ctx.Buffs.AllBuffs.ContainsKey(type))
+                // the family maps, not the merged table: a type in two maps is reported above, not thrown here
+                if (!ctx.Buffs.FamilyEntries().Any(e => e.Key == type))
                     Err(Areas, entry, name, type + " has no buff in " + BuffsFile);
             }
         }
