@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.RegularExpressions;
 using Game.Configs.Buffs;
 using Game.Configs.Loading;
 
@@ -39,4 +40,28 @@ public sealed class ShippedContentTests
             Assert.Equal(["h_0", "hm_0", "m_0", "s_0"], time.EnumerateObject().Select(p => p.Name).Order());
         }
     }
+
+    [Theory]
+    [InlineData("pt")]
+    [InlineData("ru")]
+    public void Each_language_has_the_english_entries_with_the_same_placeholders(string lang)
+    {
+        var english = Entries("en");
+        var other = Entries(lang);
+
+        Assert.Equal(english.Keys.Order(), other.Keys.Order());
+        foreach (var (key, text) in english)
+            Assert.True(Placeholders(text).SequenceEqual(Placeholders(other[key])), lang + " " + key + ": \"" + other[key] + "\" fills other placeholders than \"" + text + "\"");
+    }
+
+    private static Dictionary<string, string> Entries(string lang)
+    {
+        using var doc = JsonDocument.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", "loc", lang + ".json")));
+        return doc.RootElement.EnumerateObject()
+            .SelectMany(table => table.Value.EnumerateObject().Select(e => (Key: table.Name + "/" + e.Name, Text: e.Value.GetString() ?? "")))
+            .ToDictionary(e => e.Key, e => e.Text);
+    }
+
+    private static IEnumerable<string> Placeholders(string text) =>
+        Regex.Matches(text, @"\{[^}]*\}").Select(m => m.Value).Order(StringComparer.Ordinal);
 }
