@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.RegularExpressions;
+using Game.Configs;
 using Game.Configs.Buffs;
 using Game.Configs.Loading;
 
@@ -17,6 +18,19 @@ public sealed class ShippedContentTests
         Assert.Equal(3, ctx.Areas.All.Sum(a => a.All.Length));
         var covered = ctx.Areas.All.SelectMany(a => a.All).SelectMany(l => l.Buffs).Distinct().Count();
         Assert.Equal(26, covered);
+    }
+
+    [Fact]
+    public void Each_location_in_play_order_sends_more_enemies_and_its_last_wave_is_its_largest()
+    {
+        var ctx = ContentLoader.LoadShipped();
+        var locs = ctx.Areas.All.SelectMany(a => a.All).ToArray();
+        static int Enemies(WaveDesc wave) => wave.SubWaves.SelectMany(s => s.Units).Sum(u => u.Count);
+
+        var totals = locs.Select(l => l.Waves.Sum(Enemies)).ToArray();
+        Assert.Equal(totals.Order(), totals);
+        Assert.Equal(totals.Length, totals.Distinct().Count());
+        Assert.All(locs, l => Assert.Equal(l.Waves.Max(Enemies), Enemies(l.Waves[^1])));
     }
 
     [Fact]
