@@ -48,6 +48,7 @@ public sealed partial class ContentValidator
             if (buff is not ConfigBuff_Empty && count is < 1 or > ConfigBuffs.MaxLvls)
                 Err(BuffsFile, entry, "LvlDescs", "has " + count + " levels, 1 to " + ConfigBuffs.MaxLvls + " are allowed (one star each)");
             ValidateBuffSprites(entry, buff);
+            ValidateRegenShares(entry, type, buff);
         }
 
         foreach (var type in Enum.GetValues<ConfigBuffs.EType>())
@@ -68,6 +69,18 @@ public sealed partial class ContentValidator
         };
         if (missing >= 0)
             Err(BuffsFile, entry, "LvlDescs[" + missing + "]", "a level of this family needs its sprites");
+    }
+
+    private void ValidateRegenShares(string entry, ConfigBuffs.EType type, IConfigBuff buff)
+    {
+        var shares = (type, buff) switch
+        {
+            (ConfigBuffs.EType.SupplyHpRegen, ConfigBuff_1F b) => b.LvlDescs.Select(l => l.FloatVar).ToArray(),
+            (ConfigBuffs.EType.TankResistance, ConfigBuff_2F_1SP b) => b.LvlDescs.Select(l => l.FloatVar1).ToArray(),
+            _ => [],
+        };
+        for (var i = 0; i < shares.Length; i++)
+            RegenShare(BuffsFile, entry, "LvlDescs[" + i + "]", shares[i]);
     }
 
     private static IEnumerable<(string Family, ConfigBuffs.EType Type, IConfigBuff Buff)> Family(ConfigBuffs buffs)
@@ -148,7 +161,8 @@ public sealed partial class ContentValidator
                 Err(Areas, entry, name, "lists a buff type twice");
             foreach (var type in list)
             {
-                if (!ctx.Buffs.AllBuffs.ContainsKey(type))
+                // the family maps, not the merged table: a type in two maps is reported above, not thrown here
+                if (!ctx.Buffs.FamilyEntries().Any(e => e.Key == type))
                     Err(Areas, entry, name, type + " has no buff in " + BuffsFile);
             }
         }

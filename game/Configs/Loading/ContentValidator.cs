@@ -80,7 +80,19 @@ public sealed partial class ContentValidator(ConfigsCtx ctx, ContentErrors error
             var (w, h) = Extent(desc);
             if (w > GridWidth || h > GridHeight)
                 Err(Buildings, entry, "OccupiedCells", "is " + w + " by " + h + " cells, larger than the grid");
+            if (PictureOf(shape) is { } picture && ((w, h) != (picture.W, picture.H) || desc.OccupiedCells.Length != picture.Cells))
+                Err(Buildings, entry, "OccupiedCells", "is " + w + " by " + h + " with " + desc.OccupiedCells.Length + " cells, but the picture " + shape + " is " + picture.W + " by " + picture.H + " with " + picture.Cells);
         }
+    }
+
+    // a shape's name is a 0/1 picture of its rows ("_10_11"); the tutorial and the hand rely on the cells matching it
+    private static (int W, int H, int Cells)? PictureOf(ConfigBuildings.ShapeDesc.EShape shape)
+    {
+        var name = shape.ToString();
+        if (!name.StartsWith('_'))
+            return null;
+        var rows = name[1..].Split('_');
+        return (rows.Max(r => r.Length), rows.Length, name.Count(c => c == '1'));
     }
 
     private static (int W, int H) Extent(ConfigBuildings.ShapeDesc desc)
@@ -178,6 +190,8 @@ public sealed partial class ContentValidator(ConfigsCtx ctx, ContentErrors error
 
     private void ValidateComp(string file, string entry, string field, CompPr comp, CompPr[] comps)
     {
+        if (comp is HpRegenAffectCompPr regen)
+            RegenShare(file, entry, field + ".HpPercentPerSec", regen.HpPercentPerSec);
         switch (comp)
         {
             case HpCompPr c:
@@ -298,6 +312,13 @@ public sealed partial class ContentValidator(ConfigsCtx ctx, ContentErrors error
         var units = ctx.Units;
         Positive(Units, "ConfigUnits", "AnimDmgSpeed", units.AnimDmgSpeed);
         Positive(Units, "ConfigUnits", "AnimFlipSpeed", units.AnimFlipSpeed);
+    }
+
+    // a share of the maximum healed per second: above 1 one tick heals more than the whole bar
+    private void RegenShare(string file, string entry, string field, float share)
+    {
+        if (!(share > 0f && share <= 1f))
+            Err(file, entry, field, share + " is a share of the maximum per second and must be above 0 and at most 1");
     }
 
     private void RequireReward(string file, string entry, string field, Reward? reward)
