@@ -1,4 +1,5 @@
 using Engine.Logging;
+using Engine.Scenes;
 
 namespace Engine.Rendering;
 
@@ -6,69 +7,26 @@ namespace Engine.Rendering;
 /// Every renderer of the scene, kept sorted by (sorting layer, sorting order, creation). The sort runs
 /// only after an order, a layer or the set of renderers changed, not every frame.
 /// </summary>
-internal sealed class RenderList
+internal sealed class RenderList() : SortedComponentList<Renderer>(64, _byDrawOrder)
 {
     private static readonly Comparison<Renderer> _byDrawOrder = static (a, b) =>
     {
         var c = a.LayerIndex.CompareTo(b.LayerIndex);
-        if (c == 0)
-        {
-            c = a.SortingOrder.CompareTo(b.SortingOrder);
-        }
-
-        return c != 0 ? c : a.Sequence.CompareTo(b.Sequence);
+        return c != 0 ? c : a.SortingOrder.CompareTo(b.SortingOrder);
     };
 
     private readonly HashSet<string> _warnedLayers = [];
-    private Renderer[] _items = new Renderer[64];
-    private long _nextSequence;
     private int _layerCount = -1;
-    private bool _unsorted;
-
-    public int Count { get; private set; }
-
-    public ReadOnlySpan<Renderer> Items => _items.AsSpan(0, Count);
-
-    public void Add(Renderer renderer)
-    {
-        if (Count == _items.Length)
-        {
-            Array.Resize(ref _items, _items.Length * 2);
-        }
-
-        renderer.Sequence = _nextSequence++;
-        _items[Count++] = renderer;
-        _unsorted = true;
-    }
-
-    public void MarkUnsorted() => _unsorted = true;
-
-    /// <summary>Drops destroyed renderers; the rest keep their order.</summary>
-    public void RemoveDestroyed()
-    {
-        var kept = 0;
-        for (var i = 0; i < Count; i++)
-        {
-            if (!_items[i].IsRemoved)
-            {
-                _items[kept++] = _items[i];
-            }
-        }
-
-        Array.Clear(_items, kept, Count - kept);
-        Count = kept;
-    }
 
     public void EnsureSorted(SortingLayers layers, EngineLog log)
     {
-        if (!_unsorted && layers.Names.Count == _layerCount)
+        if (!IsUnsorted && layers.Names.Count == _layerCount)
         {
             return;
         }
 
-        for (var i = 0; i < Count; i++)
+        foreach (var renderer in Items)
         {
-            var renderer = _items[i];
             var index = layers.IndexOf(renderer.SortingLayerName);
             if (index < 0)
             {
@@ -82,8 +40,7 @@ internal sealed class RenderList
             renderer.LayerIndex = index;
         }
 
-        _items.AsSpan(0, Count).Sort(_byDrawOrder);
+        Sort();
         _layerCount = layers.Names.Count;
-        _unsorted = false;
     }
 }

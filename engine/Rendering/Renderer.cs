@@ -46,9 +46,6 @@ public abstract class Renderer : Component
     /// <summary>Place of the layer in drawing order, resolved when the render list sorts.</summary>
     internal int LayerIndex { get; set; }
 
-    /// <summary>Creation order among renderers: the last tie-break of the draw order.</summary>
-    internal long Sequence { get; set; }
-
     /// <summary>Sets the renderer's float property; another name replaces the one held.</summary>
     public void SetFloat(string name, float value)
     {

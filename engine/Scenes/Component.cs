@@ -49,6 +49,9 @@ public abstract class Component
 
     internal bool HasUpdate { get; private set; }
 
+    /// <summary>Creation order within the sorted list that holds it (renderers, canvases): its last tie-break.</summary>
+    internal long Sequence { get; set; }
+
     /// <summary>Routines of this component still registered with the runner.</summary>
     internal int RoutineCount { get; set; }
 

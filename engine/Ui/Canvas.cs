@@ -50,8 +50,6 @@ public sealed class Canvas : Component, IUiComponent
         }
     }
 
-    internal long Sequence { get; set; }
-
     protected internal override void OnEnable() => FitToScreen();
 
     /// <summary>Brings a root canvas's rect up to the screen's current size; a no-op when nothing changed.</summary>
