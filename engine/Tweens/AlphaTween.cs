@@ -1,24 +1,9 @@
 namespace Engine.Tweens;
 
-internal sealed class AlphaTween : Tween
+internal sealed class AlphaTween : TargetTween<ITweenAlpha, float>
 {
-    private ITweenAlpha? _target;
-    private float _start;
-    private float _end;
+    private protected override void Capture() => StartValue = Target.Alpha;
 
-    public void Setup(ITweenAlpha target, float end)
-    {
-        _target = target;
-        _end = end;
-    }
-
-    internal override void Clear()
-    {
-        _target = null;
-        base.Clear();
-    }
-
-    private protected override void Capture() => _start = _target!.Alpha;
-
-    private protected override void Render(int loop, float t) => _target!.Alpha = _start + ((_end - _start) * Easing.Evaluate(Ease, t));
+    private protected override void Render(int loop, float t) =>
+        Target.Alpha = StartValue + ((EndValue - StartValue) * Easing.Evaluate(Ease, t));
 }

@@ -4,44 +4,34 @@ using Engine.Ui;
 namespace Engine.Tweens;
 
 /// <summary>A rect transform's size delta, anchored position, or anchored y alone.</summary>
-internal sealed class RectTween : Tween
+internal sealed class RectTween : TargetTween<RectTransform, Vector2>
 {
-    private RectTransform? _target;
     private RectProperty _property;
-    private Vector2 _start;
-    private Vector2 _end;
 
     public void Setup(RectTransform target, RectProperty property, Vector2 end)
     {
-        _target = target;
         _property = property;
-        _end = end;
-    }
-
-    internal override void Clear()
-    {
-        _target = null;
-        base.Clear();
+        Setup(target, end);
     }
 
     private protected override void Capture() =>
-        _start = _property == RectProperty.SizeDelta ? _target!.SizeDelta : _target!.AnchoredPosition;
+        StartValue = _property == RectProperty.SizeDelta ? Target.SizeDelta : Target.AnchoredPosition;
 
     private protected override void Render(int loop, float t)
     {
         var e = Easing.Evaluate(Ease, t);
-        var target = _target!;
+        var target = Target;
         switch (_property)
         {
             case RectProperty.SizeDelta:
-                target.SizeDelta = Vector2.Lerp(_start, _end, e);
+                target.SizeDelta = Vector2.Lerp(StartValue, EndValue, e);
                 break;
             case RectProperty.AnchoredPosition:
-                target.AnchoredPosition = Vector2.Lerp(_start, _end, e);
+                target.AnchoredPosition = Vector2.Lerp(StartValue, EndValue, e);
                 break;
             default:
                 // The x stays wherever something else puts it meanwhile.
-                target.AnchoredPosition = target.AnchoredPosition with { Y = _start.Y + ((_end.Y - _start.Y) * e) };
+                target.AnchoredPosition = target.AnchoredPosition with { Y = StartValue.Y + ((EndValue.Y - StartValue.Y) * e) };
                 break;
         }
     }

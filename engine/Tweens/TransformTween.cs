@@ -5,42 +5,34 @@ namespace Engine.Tweens;
 
 /// <summary>World position, local scale, world rotation to Euler angles, or local rotation turned by
 /// Euler angles from where it stood.</summary>
-internal sealed class TransformTween : Tween
+internal sealed class TransformTween : TargetTween<Transform, Vector3>
 {
-    private Transform? _target;
     private TransformProperty _property;
-    private Vector3 _start;
-    private Vector3 _end;
     private Quaternion _startRotation;
 
     public void Setup(Transform target, TransformProperty property, Vector3 end)
     {
-        _target = target;
         _property = property;
-        _end = end;
-    }
-
-    internal override void Clear()
-    {
-        _target = null;
-        base.Clear();
+        Setup(target, end);
     }
 
     private protected override void Capture()
     {
-        var target = _target!;
+        var target = Target;
         switch (_property)
         {
             case TransformProperty.Position:
-                _start = target.Position;
+                StartValue = target.Position;
                 break;
             case TransformProperty.LocalScale:
-                _start = target.LocalScale;
+                StartValue = target.LocalScale;
                 break;
             case TransformProperty.Rotation:
                 // Each axis turns the short way round to its target angle.
-                _start = target.Euler;
-                _end = _start + new Vector3(ShortWay(_end.X - _start.X), ShortWay(_end.Y - _start.Y), ShortWay(_end.Z - _start.Z));
+                var start = target.Euler;
+                var end = EndValue;
+                StartValue = start;
+                EndValue = start + new Vector3(ShortWay(end.X - start.X), ShortWay(end.Y - start.Y), ShortWay(end.Z - start.Z));
                 break;
             default:
                 _startRotation = target.LocalRotation;
@@ -51,20 +43,20 @@ internal sealed class TransformTween : Tween
     private protected override void Render(int loop, float t)
     {
         var e = Easing.Evaluate(Ease, t);
-        var target = _target!;
+        var target = Target;
         switch (_property)
         {
             case TransformProperty.Position:
-                target.Position = Vector3.Lerp(_start, _end, e);
+                target.Position = Vector3.Lerp(StartValue, EndValue, e);
                 break;
             case TransformProperty.LocalScale:
-                target.LocalScale = Vector3.Lerp(_start, _end, e);
+                target.LocalScale = Vector3.Lerp(StartValue, EndValue, e);
                 break;
             case TransformProperty.Rotation:
-                target.Euler = Vector3.Lerp(_start, _end, e);
+                target.Euler = Vector3.Lerp(StartValue, EndValue, e);
                 break;
             default:
-                target.LocalRotation = _startRotation * EulerAngles.ToQuaternion(_end * e);
+                target.LocalRotation = _startRotation * EulerAngles.ToQuaternion(EndValue * e);
                 break;
         }
     }
