@@ -45,45 +45,13 @@ public sealed partial class UiQorGridAligner : UiQorAlignerBase
     public (int Rows, int Columns) AlignFixedColumns()
     {
         var columnsCount = Math.Max(1, ColumnsCount);
-        CountedChildren(Holder, IgnoreList, _children);
-        int row = 0, column = 0;
-        foreach (var child in _children)
-        {
-            SetChildPos(child, row, column);
-            if (column + 1 == columnsCount)
-            {
-                row++;
-                column = 0;
-            }
-            else
-            {
-                column++;
-            }
-        }
-
-        return (CeilDiv(_children.Count, columnsCount), columnsCount);
+        return (PlaceInRuns(columnsCount, alongRows: true), columnsCount);
     }
 
     public (int Rows, int Columns) AlignFixedRows()
     {
         var rowsCount = Math.Max(1, RowsCount);
-        CountedChildren(Holder, IgnoreList, _children);
-        int row = 0, column = 0;
-        foreach (var child in _children)
-        {
-            SetChildPos(child, row, column);
-            if (row + 1 == rowsCount)
-            {
-                column++;
-                row = 0;
-            }
-            else
-            {
-                row++;
-            }
-        }
-
-        return (rowsCount, CeilDiv(_children.Count, rowsCount));
+        return (rowsCount, PlaceInRuns(rowsCount, alongRows: false));
     }
 
     public void SetChildPos(RectTransform child, int row, int column)
@@ -99,6 +67,39 @@ public sealed partial class UiQorGridAligner : UiQorAlignerBase
     public void SetHolderSize(int rows, int columns) => Holder.SizeDelta = new Vector2(
         OffsetLeft + OffsetRight + (CellSize.X * columns) + (Space.X * Math.Max(0, columns - 1)),
         OffsetTop + OffsetBot + (CellSize.Y * rows) + (Space.Y * Math.Max(0, rows - 1)));
+
+    /// <summary>
+    /// Places the children cell by cell, <paramref name="runLength"/> to a run before starting the next: runs along rows
+    /// (left to right, then the next row down) or along columns (top to bottom, then the next column). Returns the runs used.
+    /// </summary>
+    private int PlaceInRuns(int runLength, bool alongRows)
+    {
+        CountedChildren(Holder, IgnoreList, _children);
+        int run = 0, place = 0;
+        foreach (var child in _children)
+        {
+            if (alongRows)
+            {
+                SetChildPos(child, run, place);
+            }
+            else
+            {
+                SetChildPos(child, place, run);
+            }
+
+            if (place + 1 == runLength)
+            {
+                run++;
+                place = 0;
+            }
+            else
+            {
+                place++;
+            }
+        }
+
+        return CeilDiv(_children.Count, runLength);
+    }
 
     private static int CeilDiv(int n, int d) => n == 0 ? 0 : (n + d - 1) / d;
 }

@@ -46,18 +46,9 @@ public sealed partial class UiQorHorizAligner : UiQorAlignerBase
     /// <summary>Returns the width the row needs.</summary>
     public float AlignLeft(float? overrideStartPosX = null, float? overrideSpace = null)
     {
-        var pos = overrideStartPosX ?? OffsetLeft;
         var spacing = overrideSpace ?? Space;
         CountedChildren(Holder, IgnoreList, _children);
-        foreach (var child in _children)
-        {
-            var width = child.Rect.Width;
-            SetAnchor(child, 0f);
-            pos += child.Pivot.X * width;
-            SetPos(child, pos);
-            pos += spacing + ((1f - child.Pivot.X) * width);
-        }
-
+        var pos = UiQorLineLayout.Place(_children, UiQorLineLayout.AxisX, forwards: true, overrideStartPosX ?? OffsetLeft, spacing);
         return pos - (_children.Count > 0 ? spacing : 0f) + OffsetRight;
     }
 
@@ -65,16 +56,8 @@ public sealed partial class UiQorHorizAligner : UiQorAlignerBase
 
     public void AlignRight()
     {
-        var pos = -OffsetRight;
         CountedChildren(Holder, IgnoreList, _children);
-        foreach (var child in _children)
-        {
-            var width = child.Rect.Width;
-            SetAnchor(child, 1f);
-            pos -= (1f - child.Pivot.X) * width;
-            SetPos(child, pos);
-            pos -= Space + (child.Pivot.X * width);
-        }
+        UiQorLineLayout.Place(_children, UiQorLineLayout.AxisX, forwards: false, -OffsetRight, Space);
     }
 
     public void AlignFill()
@@ -93,20 +76,11 @@ public sealed partial class UiQorHorizAligner : UiQorAlignerBase
     {
         CountedChildren(Holder, IgnoreList, _children);
         itemsCount = _children.Count;
-        var sum = 0f;
-        foreach (var child in _children)
-        {
-            sum += child.Rect.Width + Space;
-        }
-
+        var sum = UiQorLineLayout.SizeWithSpacing(_children, UiQorLineLayout.AxisX, Space);
         return itemsCount > 0 ? sum - Space + OffsetLeft + OffsetRight : 0f;
     }
 
-    public static void SetAnchor(RectTransform rt, float anchor)
-    {
-        rt.AnchorMin = rt.AnchorMin with { X = anchor };
-        rt.AnchorMax = rt.AnchorMax with { X = anchor };
-    }
+    public static void SetAnchor(RectTransform rt, float anchor) => UiQorLineLayout.SetAnchor(rt, UiQorLineLayout.AxisX, anchor);
 
-    public static void SetPos(RectTransform rt, float posX) => rt.AnchoredPosition = rt.AnchoredPosition with { X = posX };
+    public static void SetPos(RectTransform rt, float posX) => UiQorLineLayout.SetPos(rt, UiQorLineLayout.AxisX, posX);
 }

@@ -46,18 +46,9 @@ public sealed partial class UiQorVertAligner : UiQorAlignerBase
     /// <summary>Returns the total height of the column.</summary>
     public float AlignTop(float? overrideStartPosY = null, float? overrideSpace = null)
     {
-        var pos = overrideStartPosY ?? -OffsetTop;
         var spacing = overrideSpace ?? Space;
         CountedChildren(Holder, IgnoreList, _children);
-        foreach (var child in _children)
-        {
-            var height = child.Rect.Height;
-            SetAnchor(child, 1f);
-            pos -= (1f - child.Pivot.Y) * height;
-            SetPos(child, pos);
-            pos -= spacing + (child.Pivot.Y * height);
-        }
-
+        var pos = UiQorLineLayout.Place(_children, UiQorLineLayout.AxisY, forwards: false, overrideStartPosY ?? -OffsetTop, spacing);
         return MathF.Abs(pos + (_children.Count > 0 ? spacing : 0f) - OffsetBot);
     }
 
@@ -65,16 +56,8 @@ public sealed partial class UiQorVertAligner : UiQorAlignerBase
 
     public void AlignBot()
     {
-        var pos = OffsetBot;
         CountedChildren(Holder, IgnoreList, _children);
-        foreach (var child in _children)
-        {
-            var height = child.Rect.Height;
-            SetAnchor(child, 0f);
-            pos += child.Pivot.Y * height;
-            SetPos(child, pos);
-            pos += Space + ((1f - child.Pivot.Y) * height);
-        }
+        UiQorLineLayout.Place(_children, UiQorLineLayout.AxisY, forwards: true, OffsetBot, Space);
     }
 
     public void AlignFill()
@@ -93,20 +76,11 @@ public sealed partial class UiQorVertAligner : UiQorAlignerBase
     {
         CountedChildren(Holder, IgnoreList, _children);
         itemsCount = _children.Count;
-        var sum = 0f;
-        foreach (var child in _children)
-        {
-            sum += child.Rect.Height + Space;
-        }
-
+        var sum = UiQorLineLayout.SizeWithSpacing(_children, UiQorLineLayout.AxisY, Space);
         return itemsCount > 0 ? sum - Space + OffsetTop + OffsetBot : 0f;
     }
 
-    public static void SetAnchor(RectTransform rt, float anchor)
-    {
-        rt.AnchorMin = rt.AnchorMin with { Y = anchor };
-        rt.AnchorMax = rt.AnchorMax with { Y = anchor };
-    }
+    public static void SetAnchor(RectTransform rt, float anchor) => UiQorLineLayout.SetAnchor(rt, UiQorLineLayout.AxisY, anchor);
 
-    public static void SetPos(RectTransform rt, float posY) => rt.AnchoredPosition = rt.AnchoredPosition with { Y = posY };
+    public static void SetPos(RectTransform rt, float posY) => UiQorLineLayout.SetPos(rt, UiQorLineLayout.AxisY, posY);
 }
