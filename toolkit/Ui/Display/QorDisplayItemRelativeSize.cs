@@ -1,21 +1,11 @@
 namespace Qor.Ui.Display;
 
 /// <summary>A rectangle stretched over its parent's height: one edge stays, the other sits a set distance off the parent's edge.</summary>
-public sealed class QorDisplayItemRelativeSize : QorDisplayItemBase
+public sealed class QorDisplayItemRelativeSize : QorDisplayItemSizedBase
 {
-    public bool IsFromTop { get; set; }
-
-    public float ScreenHeightForSizeA { get; set; } = DefaultHeightA;
-
-    public float SizeA { get; set; }
-
-    public float ScreenHeightForSizeB { get; set; } = DefaultHeightB;
-
-    public float SizeB { get; set; }
-
     public override void Align(float ratio, float canvasSafeOffsetTop, float canvasSafeOffsetBot)
     {
-        var s = Lerp(SizeA, SizeB, GetRatioT(ratio, ScreenHeightForSizeA, ScreenHeightForSizeB));
+        var s = SizeAt(ratio);
         var rt = Owner.RectTransform!;
         var p = rt.AnchoredPosition.Y;
         var h = rt.SizeDelta.Y;
