@@ -116,27 +116,28 @@ public sealed partial class QorScrollEngine
         var result = contentPos;
         if (QorScrollHelper.Contains(_direction, EScrollDirection.Horizontal))
         {
-            var axis = new Axis(
-                new MinMax(_boundsPos.X, _boundsPos.X + _boundsPos.Width),
-                new MinMax(_boundsSpring.X, _boundsSpring.X + _boundsSpring.Width),
-                touchPos.X, _touchStartPos.X, _contentStartPos.X, _snapSize.X);
-            var last = _contentLastFramePos.X;
-            result.X = Step(ref _stateX, ref _inertiaX, ref last, isTouching, contentPos.X, axis);
-            _contentLastFramePos.X = last;
+            result.X = StepAxis(0, ref _stateX, ref _inertiaX, isTouching, touchPos, contentPos);
         }
 
         if (QorScrollHelper.Contains(_direction, EScrollDirection.Vertical))
         {
-            var axis = new Axis(
-                new MinMax(_boundsPos.Y, _boundsPos.Y + _boundsPos.Height),
-                new MinMax(_boundsSpring.Y, _boundsSpring.Y + _boundsSpring.Height),
-                touchPos.Y, _touchStartPos.Y, _contentStartPos.Y, _snapSize.Y);
-            var last = _contentLastFramePos.Y;
-            result.Y = Step(ref _stateY, ref _inertiaY, ref last, isTouching, contentPos.Y, axis);
-            _contentLastFramePos.Y = last;
+            result.Y = StepAxis(1, ref _stateY, ref _inertiaY, isTouching, touchPos, contentPos);
         }
 
         return result;
+    }
+
+    /// <summary>One frame of one axis (0: x, 1: y); returns the content position along it.</summary>
+    private float StepAxis(int i, ref EState state, ref Inertia inertia, bool isTouching, Vector2 touchPos, Vector2 contentPos)
+    {
+        var axis = new Axis(
+            new MinMax(_boundsPos.Min[i], _boundsPos.Max[i]),
+            new MinMax(_boundsSpring.Min[i], _boundsSpring.Max[i]),
+            touchPos[i], _touchStartPos[i], _contentStartPos[i], _snapSize[i]);
+        var last = _contentLastFramePos[i];
+        var pos = Step(ref state, ref inertia, ref last, isTouching, contentPos[i], axis);
+        _contentLastFramePos[i] = last;
+        return pos;
     }
 
     private float Step(ref EState state, ref Inertia inertia, ref float lastFramePos, bool isTouching, float pos, in Axis axis)
