@@ -77,19 +77,19 @@ public sealed class GameStartupTests : IDisposable
     }
 
     [Fact]
-    public void Start_up_reaches_an_ecs_context_whose_main_group_runs_with_no_features()
+    public void Start_up_fills_the_scene_context_and_reaches_the_main_group()
     {
         using var launch = GameLaunch.Start(_dataDir);
         launch.RunToFirstGameFrame();
 
         var startup = launch.Startup;
-        Assert.Equal(PlixCtx.MainGroup, startup.PlixCtx!.ActiveFeaturesGroupId);
-        var ctx = startup.GameCtx!;
+        var ctx = startup.Ctx!;
+        Assert.Equal((int)EFeaturesGroup.Main, ctx.Plix.ActiveFeaturesGroupId);
         Assert.True(ctx.IsNewGame);
         Assert.False(ctx.IsTester);
         Assert.Equal((false, false), (ctx.UseDummyAdScreen, ctx.IsSkipTutor));
-        Assert.Equal("1.0.0", ctx.Config.ConfigVer);
-        Assert.Equal((0, 0, 0), (ctx.ModelsCtx.Game!.Loc!.AreaIdx, ctx.ModelsCtx.Game.Loc.LocIdx, ctx.ModelsCtx.Game.Loc.Attempts));
+        Assert.Same(startup.Cfgs, ctx.Configs);
+        Assert.Equal((0, 0, 0), (ctx.Models.Game!.Loc!.AreaIdx, ctx.Models.Game.Loc.LocIdx, ctx.Models.Game.Loc.Attempts));
         Assert.Equal(1f, launch.Host.Time.TimeScale);
         Assert.False(startup.BugCatcher!.IsShown);
 
@@ -105,7 +105,7 @@ public sealed class GameStartupTests : IDisposable
             first.RunToFirstGameFrame();
             Assert.Equal(ELoadResult.NoSaves, ((RecordingGameStartup)first.Startup).Saves!.LoadResult);
             first.Host.Step(10);
-            first.Startup.GameCtx!.ModelsCtx.Game!.Loc = new ModelLoc { AreaIdx = 1, LocIdx = 2, Attempts = 3 };
+            first.Startup.Ctx!.Models.Game!.Loc = new ModelLoc { AreaIdx = 1, LocIdx = 2, Attempts = 3 };
             first.Close();
         }
 
@@ -117,7 +117,7 @@ public sealed class GameStartupTests : IDisposable
         Assert.False(startup.Saves!.IsSavesLost);
         Assert.False(startup.Saves.IsNewGame);
         Assert.Equal(ELoadResult.MainLoaded, startup.Saves.LoadResult);
-        var loc = startup.GameCtx!.ModelsCtx.Game!.Loc!;
+        var loc = startup.Ctx!.Models.Game!.Loc!;
         Assert.Equal((1, 2, 3), (loc.AreaIdx, loc.LocIdx, loc.Attempts));
     }
 

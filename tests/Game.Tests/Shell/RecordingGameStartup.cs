@@ -1,11 +1,12 @@
 using System.Globalization;
 using Game.Configs;
+using Game.Configs.Remote;
 using Game.Shell;
 using Qor.Services.Ads;
 using Qor.Services.Analytics;
 using Qor.Services.Payments;
-using Qor.Services.Startup;
 using Qor.Services.Time;
+using Qor.Ui.Display;
 
 namespace Game.Tests.Shell;
 
@@ -31,7 +32,7 @@ internal sealed class RecordingGameStartup : GameStartup
         return base.SetupGameSettings<T>();
     }
 
-    protected override Task<IQorDisplayHandler> SetupDisplayHandler(float pEnd) => Step("display handler", () => base.SetupDisplayHandler(pEnd));
+    protected override Task<QorDisplayHandler> SetupDisplayHandler(float pEnd) => Step("display handler", () => base.SetupDisplayHandler(pEnd));
 
     protected override Task<EQorGdpr> SetupGdpr(float pEnd) => Step("gdpr", () => base.SetupGdpr(pEnd));
 
@@ -57,10 +58,10 @@ internal sealed class RecordingGameStartup : GameStartup
     protected override Task<ConfigSetupResult<TConfig>> SetupConfig<TConfig>(float pEnd, GameVer gameVer, ISavesSetupResult savesSetupResult) =>
         Step("config", () => base.SetupConfig<TConfig>(pEnd, gameVer, savesSetupResult));
 
-    protected override void ConvertRemoteConfig(RemoteConfigRoot config)
+    protected override void ConvertEConfigs(ConfigsCtx configs, EConfigsCtx eConfigs, float pEnd)
     {
         Enter("conversion");
-        base.ConvertRemoteConfig(config);
+        base.ConvertEConfigs(configs, eConfigs, pEnd);
     }
 
     protected override Task<QorTimeManager> SetupTime(float pEnd) => Step("time", () => base.SetupTime(pEnd));
