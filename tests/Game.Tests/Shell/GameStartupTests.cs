@@ -1,8 +1,12 @@
 using System.Globalization;
+using System.Numerics;
 using Game.Models;
+using Game.Shared.Comps;
 using Game.Shell;
 using Game.Tests.Support;
+using Plix.Pools;
 using Qor.Services.Saves;
+using Qor.Ui.Views;
 
 namespace Game.Tests.Shell;
 
@@ -97,6 +101,80 @@ public sealed class GameStartupTests : IDisposable
         Assert.False(startup.LoadingSplash!.IsShown);
     }
 
+    [Theory]
+    [InlineData("tester")]
+    [InlineData("game settings")]
+    [InlineData("display handler")]
+    [InlineData("gdpr")]
+    [InlineData("ads")]
+    [InlineData("culture")]
+    [InlineData("country")]
+    [InlineData("lang")]
+    [InlineData("privacy policy")]
+    [InlineData("game ver")]
+    [InlineData("saves")]
+    [InlineData("config")]
+    [InlineData("conversion")]
+    [InlineData("time")]
+    [InlineData("payments")]
+    [InlineData("analytics")]
+    public void A_failure_in_any_step_reaches_the_crash_overlay_and_the_game_never_runs(string step)
+    {
+        var startup = new RecordingGameStartup { FailAt = step };
+        using var launch = GameLaunch.Start(_dataDir, startup);
+        StepUntilCrash(launch);
+
+        Assert.Contains("step " + step + " failed", startup.BugCatcher!.StackText, StringComparison.Ordinal);
+        Assert.StartsWith("step " + step, startup.Events[^1].Event, StringComparison.Ordinal);
+        Assert.False(startup.IsStartupDone);
+        launch.Host.Step(5);
+        Assert.Equal(0, startup.RunCount);
+    }
+
+    [Fact]
+    public void A_screen_that_is_not_a_game_screen_stops_the_building_of_the_contexts_on_the_crash_overlay()
+    {
+        var startup = new RecordingGameStartup();
+        using var launch = GameLaunch.Start(_dataDir, startup);
+        launch.Host.Invoke(() => launch.Host.Scene.Create("foreign_screen").AddComponent<ForeignScreen>());
+        StepUntilCrash(launch);
+
+        Assert.Contains(nameof(InvalidCastException), startup.BugCatcher!.StackText, StringComparison.Ordinal);
+        Assert.Equal("p 0.8", startup.Events[^1].Event);
+        Assert.False(startup.IsStartupDone);
+    }
+
+    [Fact]
+    public void After_start_up_the_ecs_context_runs_once_every_frame()
+    {
+        var startup = new RecordingGameStartup();
+        using var launch = GameLaunch.Start(_dataDir, startup);
+        launch.RunToFirstGameFrame();
+        var runs = startup.RunCount;
+        Assert.True(runs >= 1);
+
+        launch.Host.Step(10);
+        Assert.Equal(runs + 10, startup.RunCount);
+    }
+
+    [Fact]
+    public void A_system_that_throws_shows_the_crash_overlay_and_the_frames_signals_are_still_dropped()
+    {
+        using var launch = GameLaunch.Start(_dataDir);
+        launch.RunToFirstGameFrame();
+        var ctx = launch.Startup.Ctx!;
+        var ent = ctx.Plix.Ecs.CreateEnt();
+        ctx.Plix.Ecs.GetCompFull<PositionComp>().Add(ent).Pos.SetValue(Vector3.One, true);
+        ctx.PlixPools.GetSignalWrite<ProbeSignal>().Add();
+
+        launch.Host.Step();
+
+        Assert.True(launch.Startup.BugCatcher!.IsShown);
+        Assert.Contains("does not have TransformComp", launch.Startup.BugCatcher.StackText, StringComparison.Ordinal);
+        Assert.True(ctx.PlixPools.GetSignalRead<ProbeSignal>().IsEmpty);
+        Assert.Equal(0f, launch.Host.Time.TimeScale);
+    }
+
     [Fact]
     public void A_change_saved_on_closing_is_found_by_the_next_launch_with_no_lost_saves_and_no_consent_splash()
     {
@@ -121,6 +199,24 @@ public sealed class GameStartupTests : IDisposable
         Assert.Equal((1, 2, 3), (loc.AreaIdx, loc.LocIdx, loc.Attempts));
     }
 
+    private static void StepUntilCrash(GameLaunch launch)
+    {
+        var startup = launch.Startup;
+        var deadline = DateTime.UtcNow.AddSeconds(15);
+        while (!startup.BugCatcher!.IsShown && DateTime.UtcNow < deadline)
+        {
+            if (startup.PrivacyPolicySplash!.IsShown)
+            {
+                launch.Click(startup.PrivacyPolicySplash.ConfirmButton);
+            }
+
+            launch.Host.Step();
+            Thread.Sleep(1);
+        }
+
+        Assert.True(startup.BugCatcher.IsShown, "the crash overlay did not show");
+    }
+
     [Fact]
     public void The_consent_splash_holds_start_up_on_the_first_launch_until_accepted()
     {
@@ -136,4 +232,8 @@ public sealed class GameStartupTests : IDisposable
         launch.StepUntil(() => startup.IsStartupDone);
         Assert.False(startup.PrivacyPolicySplash.IsShown);
     }
+
+    private struct ProbeSignal : IPlixEntrySignal;
+
+    private sealed class ForeignScreen : UiQorView;
 }

@@ -17,6 +17,11 @@ internal sealed class RecordingGameStartup : GameStartup
 
     public ISavesSetupResult? Saves { get; private set; }
 
+    /// <summary>The step whose name starts with this fails as it is entered.</summary>
+    public string? FailAt { get; init; }
+
+    public int RunCount { get; private set; }
+
     public override void SetStartupProgress(float p)
     {
         Events.Add(("p " + p.ToString(CultureInfo.InvariantCulture), Loop.Time.FrameCount));
@@ -75,7 +80,20 @@ internal sealed class RecordingGameStartup : GameStartup
         Step("analytics", () => base.SetupAnalytics<TAnalyticsManager>(pEnd, isTester, gdpr, gameVer, configSetupResult, savesSetupResult,
             timeManager, adsManager, paymentsManager));
 
-    private void Enter(string name) => Events.Add(("step " + name, Loop.Time.FrameCount));
+    protected override void Run()
+    {
+        RunCount++;
+        base.Run();
+    }
+
+    private void Enter(string name)
+    {
+        Events.Add(("step " + name, Loop.Time.FrameCount));
+        if (FailAt is not null && name.StartsWith(FailAt, StringComparison.Ordinal))
+        {
+            throw new InvalidOperationException("step " + FailAt + " failed");
+        }
+    }
 
     private Task<T> Step<T>(string name, Func<Task<T>> step)
     {
