@@ -1,6 +1,8 @@
 using System.Globalization;
 using System.Numerics;
+using Game.Configs.Loading;
 using Game.Models;
+using Game.Screens;
 using Game.Shared.Comps;
 using Game.Shell;
 using Game.Tests.Support;
@@ -145,6 +147,40 @@ public sealed class GameStartupTests : IDisposable
     }
 
     [Fact]
+    public void A_later_launch_applies_the_local_configuration_copy_whose_unknown_buff_type_changes_no_buff()
+    {
+        using (var first = GameLaunch.Start(_dataDir))
+        {
+            first.RunToFirstGameFrame();
+            first.Close();
+        }
+
+        File.WriteAllText(Path.Combine(_dataDir, "qor_game_config.json"),
+            "{\"ConfigVer\": \"7\", \"Buffs\": {\"RerollsCount\": 4, \"TypeToBuff\": {\"99\": {\"Weight\": 3, \"Rarity\": 0}}}}");
+        var shipped = ContentLoader.LoadShipped();
+        using var second = GameLaunch.Start(_dataDir);
+        second.RunToFirstGameFrame();
+
+        var buffs = second.Startup.Ctx!.Configs.Buffs;
+        Assert.Equal(4, buffs.RerollsCount);
+        Assert.Equal(shipped.Buffs.AllBuffs.Select(b => (b.Key, b.Value.GetWeight())), buffs.AllBuffs.Select(b => (b.Key, b.Value.GetWeight())));
+    }
+
+    [Fact]
+    public void Every_screen_is_initialised_once_with_the_scene_context_whose_pools_already_exist()
+    {
+        var startup = new RecordingGameStartup();
+        using var launch = GameLaunch.Start(_dataDir, startup);
+        ProbeScreen probe = null!;
+        launch.Host.Invoke(() => probe = launch.Host.Scene.Create("probe_screen").AddComponent<ProbeScreen>());
+        launch.RunToFirstGameFrame();
+
+        Assert.Equal(1, probe.InitCount);
+        Assert.Same(startup.Ctx, probe.Ctx);
+        Assert.Same(startup.Ctx!.Plix.Pools, probe.Pools);
+    }
+
+    [Fact]
     public void After_start_up_the_ecs_context_runs_once_every_frame()
     {
         var startup = new RecordingGameStartup();
@@ -236,4 +272,20 @@ public sealed class GameStartupTests : IDisposable
     private struct ProbeSignal : IPlixEntrySignal;
 
     private sealed class ForeignScreen : UiQorView;
+
+    private sealed class ProbeScreen : UiView
+    {
+        public int InitCount { get; private set; }
+
+        public ICtxForUi? Ctx { get; private set; }
+
+        public PlixPoolsContext? Pools { get; private set; }
+
+        public override void Init(ICtxForUi ctx)
+        {
+            InitCount++;
+            Ctx = ctx;
+            Pools = ctx.PlixPools;
+        }
+    }
 }
