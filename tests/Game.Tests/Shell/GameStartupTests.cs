@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Game.Background.Tooltips;
 using Game.Configs.Loading;
 using Game.Models;
 using Game.Screens;
@@ -101,6 +102,7 @@ public sealed class GameStartupTests : IDisposable
 
         launch.Host.RunFor(0.2f);
         Assert.False(startup.LoadingSplash!.IsShown);
+        Assert.True(ctx.Ui.Get<UiTooltipsScreen>().IsShown);
     }
 
     [Theory]
