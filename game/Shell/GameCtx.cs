@@ -1,39 +1,58 @@
+using Engine.Scenes;
 using Game.Analytics;
 using Game.Configs;
 using Game.Models;
-using Plix.Core.Services;
-using Plix.Core.Systems;
+using Game.Screens;
+using Game.World;
+using Plix.Pools;
 using Qor.Services.Ads;
 using Qor.Services.Payments;
-using Qor.Services.Startup;
 using Qor.Services.Time;
+using Qor.Ui.Display;
 
 namespace Game.Shell;
 
-/// <summary>The scene context: what start-up made, handed to the ECS context's services and systems.</summary>
-public sealed class GameCtx : IPlixServicesInitData, IPlixSystemsInitData
+/// <summary>
+/// The scene context. Start-up fills it once; systems, services, screens and world views each see it through
+/// their own narrow interface.
+/// </summary>
+public sealed class GameCtx : Component, ICtxForSystems, ICtxForServices, ICtxForUi, ICtxForWorld
 {
-    public required bool IsNewGame { get; init; }
+    // Scene references, set when the scene is built.
+    public required UiCtx Ui { get; init; }
 
-    public required bool IsTester { get; init; }
+    public required WorldCtx World { get; init; }
 
-    public required IQorDisplayHandler DisplayHandler { get; init; }
+    // Set by start-up, the only writer.
+    public ConfigsCtx Configs { get; set; } = null!;
 
-    public required bool UseDummyAdScreen { get; init; }
+    public PlixCtx Plix { get; set; } = null!;
 
-    public required bool IsSkipTutor { get; init; }
+    public ModelsCtx Models { get; set; } = null!;
 
-    public required QorAdsManager AdsManager { get; init; }
+    public QorDisplayHandler DisplayHandler { get; set; } = null!;
 
-    public required QorPaymentsManager PaymentsManager { get; init; }
+    public QorAdsManager AdsManager { get; set; } = null!;
 
-    public required AnlManager AnalyticsManager { get; init; }
+    public QorPaymentsManager PaymentsManager { get; set; } = null!;
 
-    public required QorTimeManager TimeManager { get; init; }
+    public AnalyticsManager AnalyticsManager { get; set; } = null!;
 
-    public required RemoteConfigRoot Config { get; init; }
+    public QorTimeManager TimeManager { get; set; } = null!;
 
-    public required SavesManager SavesManager { get; init; }
+    public bool IsNewGame { get; set; }
 
-    public required ModelsCtx ModelsCtx { get; init; }
+    public bool IsSkipTutor { get; set; }
+
+    public bool IsTester { get; set; }
+
+    public bool UseDummyAdScreen { get; set; }
+
+    public PlixPoolsContext PlixPools => Plix.Pools;
+
+    /// <summary>The active group, or 0 (the same as <see cref="EFeaturesGroup.Main"/>) before the first switch.</summary>
+    public int ActiveFeaturesGroupId => Plix.ActiveFeaturesGroupId ?? 0;
+
+    /// <summary>A new callback on each read; no group requests a switch to no group.</summary>
+    public Action<EFeaturesGroup?> CbRequestFeaturesGroupSwitch => group => Plix.RequestFeaturesGroupSwitchOnNextRun((int?)group);
 }

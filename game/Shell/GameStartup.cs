@@ -1,6 +1,8 @@
 using Game.Analytics;
 using Game.Configs;
+using Game.Configs.Remote;
 using Game.Models;
+using Qor;
 using Qor.Services.Logging;
 using Qor.Services.Saves;
 using Qor.Services.Startup;
@@ -9,15 +11,17 @@ namespace Game.Shell;
 
 /// <summary>
 /// The game's start-up object: runs the toolkit's set-up steps in order with the game's progress values and
-/// time-outs, builds the game context and the ECS context, and then runs the ECS context once per frame.
+/// time-outs, fills the scene context and builds the ECS context, then runs the ECS context once per frame.
 /// </summary>
 public partial class GameStartup : QorStartup
 {
     public const float TesterTimeout = 2f;
     public const float CountryTimeout = 3f;
-    public const float ConfigConversionProgress = 0.65f;
 
-    private readonly QorAnlSettingsField _anlSettingsRelease = new()
+    private readonly GameSettings _gameSettingsPresetDefault = new();
+    private readonly GameSettings _gameSettingsPresetDebug = new() { UseDummyAdScreen = true, IsSkipTutor = true };
+    private readonly GameSettings _gameSettingsPresetRelease = new();
+    private readonly QorAnlSettingsField _anlSettingsPresetRelease = new()
     {
         IsProduction = true,
         IsDummyOn = false,
@@ -29,8 +33,7 @@ public partial class GameStartup : QorStartup
         AutoForceSendEventsUntilMins = 2,
     };
 
-    private GameSettings _gameSettings = new();
-    private PlixCtx? _plixCtx;
+    private GameSettings? _gameSettings = new();
 
     public GameStartup()
     {
@@ -40,22 +43,20 @@ public partial class GameStartup : QorStartup
     /// <summary>The scene's list of supported languages; the language step reads it unchanged.</summary>
     public IReadOnlyList<string> SupportedLangsList { get; set; }
 
-    /// <summary>The scene context, once start-up has built it.</summary>
-    public GameCtx? GameCtx { get; private set; }
+    // Scene references, set before the object joins the scene.
+    public ConfigsCtx? Cfgs { get; set; }
 
-    public PlixCtx? PlixCtx => _plixCtx;
-
-    public QorAnlSettingsField AnlSettingsField => _anlSettingsRelease;
+    public GameCtx? Ctx { get; set; }
 
     public override IGameSettings? CurrentGameSettings => _gameSettings;
 
-    public override IGameSettings? GameSettingsPresetDefault => new GameSettings();
+    public override IGameSettings? GameSettingsPresetDefault => _gameSettingsPresetDefault;
 
-    public override IGameSettings? GameSettingsPresetDebug => new GameSettings { UseDummyAdScreen = true, IsSkipTutor = true };
+    public override IGameSettings? GameSettingsPresetDebug => _gameSettingsPresetDebug;
 
-    public override IGameSettings? GameSettingsPresetRelease => new GameSettings();
+    public override IGameSettings? GameSettingsPresetRelease => _gameSettingsPresetRelease;
 
-    public override QorAnlSettingsField AnlSettingsPresetRelease => _anlSettingsRelease;
+    public override QorAnlSettingsField AnlSettingsPresetRelease => _anlSettingsPresetRelease;
 
     public override IReadOnlyList<string> SupportedLangs => SupportedLangsList;
 
@@ -80,12 +81,14 @@ public partial class GameStartup : QorStartup
 
     public override string PaymentsGooglePublicKey => string.Empty;
 
-    public override void SetGameSettings(IGameSettings settings) => _gameSettings = (GameSettings)settings;
+    public override void SetGameSettings(IGameSettings settings) => _gameSettings = settings as GameSettings;
 
     protected override async Task StartupAsync()
     {
+        var cfgs = Cfgs ?? throw new QorStartupException("no configuration root in the scene");
+        var ctx = Ctx ?? throw new QorStartupException("no scene context in the scene");
         var isTester = await SetupTester(0f, 0.05f, TesterTimeout);
-        var gameSettings = SetupGameSettings<GameSettings>() ?? new GameSettings();
+        var gameSettings = SetupGameSettings<GameSettings>() ?? _gameSettingsPresetDefault;
         var displayHandler = await SetupDisplayHandler(0.15f);
         var gdpr = await SetupGdpr(0.2f);
         var adsManager = await SetupAdsManager(0.25f);
@@ -95,37 +98,54 @@ public partial class GameStartup : QorStartup
         await SetupPrivacyPolicy(0.45f);
         var gameVer = await SetupGameVer(0.5f);
         var saves = await SetupSaves<SavesManager, ModelsCtx>(0.55f);
-        var config = await SetupConfig<RemoteConfigRoot>(0.6f, gameVer, saves);
-        ConvertRemoteConfig(config.Config);
+        var config = await SetupConfig<EConfigsCtx>(0.6f, gameVer, saves);
+        ConvertEConfigs(cfgs, config.Config, 0.65f);
         var timeManager = await SetupTime(0.7f);
         var paymentsManager = await SetupPayments(0.75f, null);
-        var analyticsManager = await SetupAnalytics<AnlManager>(0.8f, isTester, gdpr, gameVer, config, saves, timeManager,
+        var analyticsManager = await SetupAnalytics<AnalyticsManager>(0.8f, isTester, gdpr, gameVer, config, saves, timeManager,
             adsManager, paymentsManager);
 
-        GameCtx = new GameCtx
-        {
-            IsNewGame = saves.IsNewGame,
-            IsTester = isTester,
-            DisplayHandler = displayHandler,
-            UseDummyAdScreen = gameSettings.UseDummyAdScreen,
-            IsSkipTutor = gameSettings.IsSkipTutor,
-            AdsManager = adsManager,
-            PaymentsManager = paymentsManager,
-            AnalyticsManager = analyticsManager,
-            TimeManager = timeManager,
-            Config = config.Config,
-            SavesManager = saves.SavesManager,
-            ModelsCtx = saves.Model,
-        };
-        _plixCtx = new PlixCtx();
-        _plixCtx.Init(GameCtx, GameCtx);
-        _plixCtx.RequestFeaturesGroupSwitchOnNextRun(PlixCtx.MainGroup);
+        ctx.IsNewGame = saves.IsNewGame;
+        ctx.IsTester = isTester;
+        ctx.DisplayHandler = displayHandler;
+        ctx.UseDummyAdScreen = gameSettings.UseDummyAdScreen;
+        ctx.IsSkipTutor = gameSettings.IsSkipTutor;
+        ctx.AdsManager = adsManager;
+        ctx.PaymentsManager = paymentsManager;
+        ctx.AnalyticsManager = analyticsManager;
+        ctx.TimeManager = timeManager;
+        ctx.Configs = cfgs;
+        ctx.Models = saves.Model;
+        ctx.Plix = new PlixCtx();
+        ctx.Ui.Init(ctx);
+        ctx.World.Init(ctx);
+        ctx.Plix.Init(ctx, ctx);
+        ctx.Plix.RequestFeaturesGroupSwitchOnNextRun((int)EFeaturesGroup.Main);
     }
 
-    /// <summary>The game's own reading of the remote configuration; its buff tables come with the game's features.</summary>
-    protected virtual void ConvertRemoteConfig(RemoteConfigRoot config) => SetStartupProgress(ConfigConversionProgress);
+    /// <summary>The remote buff values onto the loaded buffs; bad entries are logged and skipped, and no frame is waited.</summary>
+    protected virtual void ConvertEConfigs(ConfigsCtx configs, EConfigsCtx eConfigs, float pEnd)
+    {
+        EConfigsConverter.Apply(configs.Buffs, eConfigs);
+        SetStartupProgress(pEnd);
+    }
 
-    protected override void Run() => _plixCtx!.Run();
+    /// <summary>
+    /// One frame of the ECS context. A system that throws skips the rest of the frame; the pools still take their
+    /// frame-end step, so this frame's signals are not handled again, and the error goes on to the crash overlay.
+    /// </summary>
+    protected override void Run()
+    {
+        try
+        {
+            Ctx!.Plix.Run();
+        }
+        catch
+        {
+            Ctx!.Plix.Pools.OnNextFrame();
+            throw;
+        }
+    }
 
-    protected override QorSavesModel GetModelForSave() => GameCtx!.ModelsCtx;
+    protected override QorSavesModel GetModelForSave() => Ctx!.Models;
 }

@@ -5,4 +5,5 @@ public enum ELogTag
 {
     Tech = 0,
     Configs = 1,
+    Ui = 2,
 }

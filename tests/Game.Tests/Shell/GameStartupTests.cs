@@ -1,8 +1,15 @@
 using System.Globalization;
+using System.Numerics;
+using Game.Background.Tooltips;
+using Game.Configs.Loading;
 using Game.Models;
+using Game.Screens;
+using Game.Shared.Comps;
 using Game.Shell;
 using Game.Tests.Support;
+using Plix.Pools;
 using Qor.Services.Saves;
+using Qor.Ui.Views;
 
 namespace Game.Tests.Shell;
 
@@ -77,24 +84,133 @@ public sealed class GameStartupTests : IDisposable
     }
 
     [Fact]
-    public void Start_up_reaches_an_ecs_context_whose_main_group_runs_with_no_features()
+    public void Start_up_fills_the_scene_context_and_reaches_the_main_group()
     {
         using var launch = GameLaunch.Start(_dataDir);
         launch.RunToFirstGameFrame();
 
         var startup = launch.Startup;
-        Assert.Equal(PlixCtx.MainGroup, startup.PlixCtx!.ActiveFeaturesGroupId);
-        var ctx = startup.GameCtx!;
+        var ctx = startup.Ctx!;
+        Assert.Equal((int)EFeaturesGroup.Main, ctx.Plix.ActiveFeaturesGroupId);
         Assert.True(ctx.IsNewGame);
         Assert.False(ctx.IsTester);
         Assert.Equal((false, false), (ctx.UseDummyAdScreen, ctx.IsSkipTutor));
-        Assert.Equal("1.0.0", ctx.Config.ConfigVer);
-        Assert.Equal((0, 0, 0), (ctx.ModelsCtx.Game!.Loc!.AreaIdx, ctx.ModelsCtx.Game.Loc.LocIdx, ctx.ModelsCtx.Game.Loc.Attempts));
+        Assert.Same(startup.Cfgs, ctx.Configs);
+        Assert.Equal((0, 0, 0), (ctx.Models.Game!.Loc!.AreaIdx, ctx.Models.Game.Loc.LocIdx, ctx.Models.Game.Loc.Attempts));
         Assert.Equal(1f, launch.Host.Time.TimeScale);
         Assert.False(startup.BugCatcher!.IsShown);
 
         launch.Host.RunFor(0.2f);
         Assert.False(startup.LoadingSplash!.IsShown);
+        Assert.True(ctx.Ui.Get<UiTooltipsScreen>().IsShown);
+    }
+
+    [Theory]
+    [InlineData("tester")]
+    [InlineData("game settings")]
+    [InlineData("display handler")]
+    [InlineData("gdpr")]
+    [InlineData("ads")]
+    [InlineData("culture")]
+    [InlineData("country")]
+    [InlineData("lang")]
+    [InlineData("privacy policy")]
+    [InlineData("game ver")]
+    [InlineData("saves")]
+    [InlineData("config")]
+    [InlineData("conversion")]
+    [InlineData("time")]
+    [InlineData("payments")]
+    [InlineData("analytics")]
+    public void A_failure_in_any_step_reaches_the_crash_overlay_and_the_game_never_runs(string step)
+    {
+        var startup = new RecordingGameStartup { FailAt = step };
+        using var launch = GameLaunch.Start(_dataDir, startup);
+        StepUntilCrash(launch);
+
+        Assert.Contains("step " + step + " failed", startup.BugCatcher!.StackText, StringComparison.Ordinal);
+        Assert.StartsWith("step " + step, startup.Events[^1].Event, StringComparison.Ordinal);
+        Assert.False(startup.IsStartupDone);
+        launch.Host.Step(5);
+        Assert.Equal(0, startup.RunCount);
+    }
+
+    [Fact]
+    public void A_screen_that_is_not_a_game_screen_stops_the_building_of_the_contexts_on_the_crash_overlay()
+    {
+        var startup = new RecordingGameStartup();
+        using var launch = GameLaunch.Start(_dataDir, startup);
+        launch.Host.Invoke(() => launch.Host.Scene.Create("foreign_screen").AddComponent<ForeignScreen>());
+        StepUntilCrash(launch);
+
+        Assert.Contains(nameof(InvalidCastException), startup.BugCatcher!.StackText, StringComparison.Ordinal);
+        Assert.Equal("p 0.8", startup.Events[^1].Event);
+        Assert.False(startup.IsStartupDone);
+    }
+
+    [Fact]
+    public void A_later_launch_applies_the_local_configuration_copy_whose_unknown_buff_type_changes_no_buff()
+    {
+        using (var first = GameLaunch.Start(_dataDir))
+        {
+            first.RunToFirstGameFrame();
+            first.Close();
+        }
+
+        File.WriteAllText(Path.Combine(_dataDir, "qor_game_config.json"),
+            "{\"ConfigVer\": \"7\", \"Buffs\": {\"RerollsCount\": 4, \"TypeToBuff\": {\"99\": {\"Weight\": 3, \"Rarity\": 0}}}}");
+        var shipped = ContentLoader.LoadShipped();
+        using var second = GameLaunch.Start(_dataDir);
+        second.RunToFirstGameFrame();
+
+        var buffs = second.Startup.Ctx!.Configs.Buffs;
+        Assert.Equal(4, buffs.RerollsCount);
+        Assert.Equal(shipped.Buffs.AllBuffs.Select(b => (b.Key, b.Value.GetWeight())), buffs.AllBuffs.Select(b => (b.Key, b.Value.GetWeight())));
+    }
+
+    [Fact]
+    public void Every_screen_is_initialised_once_with_the_scene_context_whose_pools_already_exist()
+    {
+        var startup = new RecordingGameStartup();
+        using var launch = GameLaunch.Start(_dataDir, startup);
+        ProbeScreen probe = null!;
+        launch.Host.Invoke(() => probe = launch.Host.Scene.Create("probe_screen").AddComponent<ProbeScreen>());
+        launch.RunToFirstGameFrame();
+
+        Assert.Equal(1, probe.InitCount);
+        Assert.Same(startup.Ctx, probe.Ctx);
+        Assert.Same(startup.Ctx!.Plix.Pools, probe.Pools);
+    }
+
+    [Fact]
+    public void After_start_up_the_ecs_context_runs_once_every_frame()
+    {
+        var startup = new RecordingGameStartup();
+        using var launch = GameLaunch.Start(_dataDir, startup);
+        launch.RunToFirstGameFrame();
+        var runs = startup.RunCount;
+        Assert.True(runs >= 1);
+
+        launch.Host.Step(10);
+        Assert.Equal(runs + 10, startup.RunCount);
+    }
+
+    [Fact]
+    public void A_system_that_throws_shows_the_crash_overlay_and_the_frames_signals_are_still_dropped()
+    {
+        using var launch = GameLaunch.Start(_dataDir);
+        launch.RunToFirstGameFrame();
+        var ctx = launch.Startup.Ctx!;
+        var ent = ctx.Plix.Ecs.CreateEnt();
+        ctx.Plix.Ecs.GetCompFull<PositionComp>().Add(ent).Pos.SetValue(Vector3.One, true);
+        ctx.PlixPools.GetSignalWrite<ProbeSignal>().Add();
+
+        launch.Host.Step();
+
+        Assert.True(launch.Startup.BugCatcher!.IsShown);
+        Assert.Contains("does not have TransformComp", launch.Startup.BugCatcher.StackText, StringComparison.Ordinal);
+        Assert.True(ctx.PlixPools.GetSignalRead<ProbeSignal>().IsEmpty);
+        Assert.Equal(0f, launch.Host.Time.TimeScale);
     }
 
     [Fact]
@@ -105,7 +221,7 @@ public sealed class GameStartupTests : IDisposable
             first.RunToFirstGameFrame();
             Assert.Equal(ELoadResult.NoSaves, ((RecordingGameStartup)first.Startup).Saves!.LoadResult);
             first.Host.Step(10);
-            first.Startup.GameCtx!.ModelsCtx.Game!.Loc = new ModelLoc { AreaIdx = 1, LocIdx = 2, Attempts = 3 };
+            first.Startup.Ctx!.Models.Game!.Loc = new ModelLoc { AreaIdx = 1, LocIdx = 2, Attempts = 3 };
             first.Close();
         }
 
@@ -117,8 +233,26 @@ public sealed class GameStartupTests : IDisposable
         Assert.False(startup.Saves!.IsSavesLost);
         Assert.False(startup.Saves.IsNewGame);
         Assert.Equal(ELoadResult.MainLoaded, startup.Saves.LoadResult);
-        var loc = startup.GameCtx!.ModelsCtx.Game!.Loc!;
+        var loc = startup.Ctx!.Models.Game!.Loc!;
         Assert.Equal((1, 2, 3), (loc.AreaIdx, loc.LocIdx, loc.Attempts));
+    }
+
+    private static void StepUntilCrash(GameLaunch launch)
+    {
+        var startup = launch.Startup;
+        var deadline = DateTime.UtcNow.AddSeconds(15);
+        while (!startup.BugCatcher!.IsShown && DateTime.UtcNow < deadline)
+        {
+            if (startup.PrivacyPolicySplash!.IsShown)
+            {
+                launch.Click(startup.PrivacyPolicySplash.ConfirmButton);
+            }
+
+            launch.Host.Step();
+            Thread.Sleep(1);
+        }
+
+        Assert.True(startup.BugCatcher.IsShown, "the crash overlay did not show");
     }
 
     [Fact]
@@ -135,5 +269,25 @@ public sealed class GameStartupTests : IDisposable
         launch.Click(startup.PrivacyPolicySplash!.ConfirmButton);
         launch.StepUntil(() => startup.IsStartupDone);
         Assert.False(startup.PrivacyPolicySplash.IsShown);
+    }
+
+    private struct ProbeSignal : IPlixEntrySignal;
+
+    private sealed class ForeignScreen : UiQorView;
+
+    private sealed class ProbeScreen : UiView
+    {
+        public int InitCount { get; private set; }
+
+        public ICtxForUi? Ctx { get; private set; }
+
+        public PlixPoolsContext? Pools { get; private set; }
+
+        public override void Init(ICtxForUi ctx)
+        {
+            InitCount++;
+            Ctx = ctx;
+            Pools = ctx.PlixPools;
+        }
     }
 }

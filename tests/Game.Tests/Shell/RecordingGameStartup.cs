@@ -1,11 +1,12 @@
 using System.Globalization;
 using Game.Configs;
+using Game.Configs.Remote;
 using Game.Shell;
 using Qor.Services.Ads;
 using Qor.Services.Analytics;
 using Qor.Services.Payments;
-using Qor.Services.Startup;
 using Qor.Services.Time;
+using Qor.Ui.Display;
 
 namespace Game.Tests.Shell;
 
@@ -15,6 +16,11 @@ internal sealed class RecordingGameStartup : GameStartup
     public List<(string Event, int Frame)> Events { get; } = [];
 
     public ISavesSetupResult? Saves { get; private set; }
+
+    /// <summary>The step whose name starts with this fails as it is entered.</summary>
+    public string? FailAt { get; init; }
+
+    public int RunCount { get; private set; }
 
     public override void SetStartupProgress(float p)
     {
@@ -31,7 +37,7 @@ internal sealed class RecordingGameStartup : GameStartup
         return base.SetupGameSettings<T>();
     }
 
-    protected override Task<IQorDisplayHandler> SetupDisplayHandler(float pEnd) => Step("display handler", () => base.SetupDisplayHandler(pEnd));
+    protected override Task<QorDisplayHandler> SetupDisplayHandler(float pEnd) => Step("display handler", () => base.SetupDisplayHandler(pEnd));
 
     protected override Task<EQorGdpr> SetupGdpr(float pEnd) => Step("gdpr", () => base.SetupGdpr(pEnd));
 
@@ -57,10 +63,10 @@ internal sealed class RecordingGameStartup : GameStartup
     protected override Task<ConfigSetupResult<TConfig>> SetupConfig<TConfig>(float pEnd, GameVer gameVer, ISavesSetupResult savesSetupResult) =>
         Step("config", () => base.SetupConfig<TConfig>(pEnd, gameVer, savesSetupResult));
 
-    protected override void ConvertRemoteConfig(RemoteConfigRoot config)
+    protected override void ConvertEConfigs(ConfigsCtx configs, EConfigsCtx eConfigs, float pEnd)
     {
         Enter("conversion");
-        base.ConvertRemoteConfig(config);
+        base.ConvertEConfigs(configs, eConfigs, pEnd);
     }
 
     protected override Task<QorTimeManager> SetupTime(float pEnd) => Step("time", () => base.SetupTime(pEnd));
@@ -74,7 +80,20 @@ internal sealed class RecordingGameStartup : GameStartup
         Step("analytics", () => base.SetupAnalytics<TAnalyticsManager>(pEnd, isTester, gdpr, gameVer, configSetupResult, savesSetupResult,
             timeManager, adsManager, paymentsManager));
 
-    private void Enter(string name) => Events.Add(("step " + name, Loop.Time.FrameCount));
+    protected override void Run()
+    {
+        RunCount++;
+        base.Run();
+    }
+
+    private void Enter(string name)
+    {
+        Events.Add(("step " + name, Loop.Time.FrameCount));
+        if (FailAt is not null && name.StartsWith(FailAt, StringComparison.Ordinal))
+        {
+            throw new InvalidOperationException("step " + FailAt + " failed");
+        }
+    }
 
     private Task<T> Step<T>(string name, Func<Task<T>> step)
     {

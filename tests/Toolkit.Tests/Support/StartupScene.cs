@@ -1,5 +1,8 @@
+using Engine.Rendering;
+using Engine.Ui;
 using Qor.Services.Privacy;
 using Qor.Services.Startup;
+using Qor.Ui.Display;
 using Toolkit.Tests.Startup;
 
 namespace Toolkit.Tests.Support;
@@ -21,7 +24,13 @@ internal sealed class StartupScene
             return true;
         };
         BugCatcher = QorBugCatcher.Create(scene);
-        Display = scene.Create("display").AddComponent<QorStartupDisplay>();
+        var camera = scene.Create("main_camera").AddComponent<Camera>();
+        var canvas = scene.CreateUi("canvas");
+        canvas.AddComponent<CanvasScaler>();
+        canvas.AddComponent<Canvas>();
+        Display = scene.Create("display").AddComponent<QorDisplayHandler>();
+        Display.MainCamera = camera;
+        Display.MainCanvasRT = canvas.RectTransform!;
         Startup.LoadingSplash = Splash;
         Startup.PrivacyPolicySplash = Consent;
         Startup.BugCatcher = BugCatcher;
@@ -38,7 +47,7 @@ internal sealed class StartupScene
 
     public QorBugCatcher BugCatcher { get; }
 
-    public QorStartupDisplay Display { get; }
+    public QorDisplayHandler Display { get; }
 
     public List<string> Opened { get; } = [];
 

@@ -9,6 +9,7 @@ using Qor.Services.Privacy;
 using Qor.Services.Saves;
 using Qor.Services.Tester;
 using Qor.Services.Time;
+using Qor.Ui.Display;
 
 namespace Qor.Services.Startup;
 
@@ -49,10 +50,11 @@ public abstract partial class QorStartup
             var other => throw new InvalidCastException($"game settings record is a {other.GetType().Name}, not a {typeof(T).Name}"),
         };
 
-    protected virtual async Task<IQorDisplayHandler> SetupDisplayHandler(float pEnd)
+    /// <summary>Runs the display handler's start-up routine to its end.</summary>
+    protected virtual async Task<QorDisplayHandler> SetupDisplayHandler(float pEnd)
     {
         var handler = _displayHandler ?? throw new QorStartupException("no display handler in the scene");
-        await handler.CrInit();
+        await handler.StartRoutine(handler.CrInit()).Completion;
         await EndStep(pEnd);
         return handler;
     }

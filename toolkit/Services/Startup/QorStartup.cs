@@ -7,6 +7,7 @@ using Qor.Services.Privacy;
 using Qor.Services.Qa;
 using Qor.Services.Saves;
 using Qor.Services.Time;
+using Qor.Ui.Display;
 
 namespace Qor.Services.Startup;
 
@@ -25,7 +26,7 @@ public abstract partial class QorStartup : Component
     private QorStartupSplash? _loadingSplash;
     private QorBugCatcher? _bugCatcher;
     private QorPrivacyPolicySplash? _privacyPolicySplash;
-    private IQorDisplayHandler? _displayHandler;
+    private QorDisplayHandler? _displayHandler;
     private bool _isStartupDone;
     private QorSavesManager? _savesManager;
     private QorAnlManager? _analyticsManager;
@@ -41,7 +42,7 @@ public abstract partial class QorStartup : Component
 
     public QorPrivacyPolicySplash? PrivacyPolicySplash { get => _privacyPolicySplash; set => _privacyPolicySplash = value; }
 
-    public IQorDisplayHandler? DisplayHandler { get => _displayHandler; set => _displayHandler = value; }
+    public QorDisplayHandler? DisplayHandler { get => _displayHandler; set => _displayHandler = value; }
 
     public bool IsStartupDone => _isStartupDone;
 

@@ -1,0 +1,75 @@
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Logging;
+using Engine.Scenes;
+using Game.Background.Tooltips;
+using Game.Configs;
+using Game.Screens;
+using Game.Shell;
+using Game.World;
+using Qor.Services.Platform;
+
+namespace Game.Tests.Support;
+
+/// <summary>
+/// The game's contexts on the headless host without the toolkit's start-up: the screen registry with the tooltips
+/// overlay and a test screen, the world root and the scene context, initialised in start-up's order, with the ECS
+/// context run once per host frame from the frame's update.
+/// </summary>
+internal sealed class ShellWorld : IDisposable
+{
+    public ShellWorld()
+    {
+        Host = new HeadlessHost(new EngineOptions { LogOutput = TextWriter.Null, LogError = TextWriter.Null });
+        Host.SetScreen(540, 960);
+        Host.Engine.Log.MessageReceived += (message, _, type) => Logs.Add((message, type));
+        Runtime = new QorRuntime(Host.Engine).Enter();
+        var scene = Host.Scene;
+        var ui = scene.Create("ui_ctx").AddComponent<UiCtx>();
+        Tooltips = UiTooltipsScreenBuilder.Build(scene);
+        Screen = scene.Create("test_screen").AddComponent<TestScreen>();
+        var world = scene.Create("world_ctx").AddComponent<WorldCtx>();
+        Ctx = scene.Create("game_ctx").AddComponent(new GameCtx { Ui = ui, World = world });
+        Ctx.Configs = new ConfigsCtx();
+        Ctx.Plix = new PlixCtx();
+        Ctx.Ui.Init(Ctx);
+        Ctx.World.Init(Ctx);
+        Ctx.Plix.Init(Ctx, Ctx);
+        scene.Create("plix_runner").AddComponent(new PlixRunner(Ctx));
+    }
+
+    public HeadlessHost Host { get; }
+
+    public QorRuntime Runtime { get; }
+
+    public GameCtx Ctx { get; }
+
+    public UiTooltipsScreen Tooltips { get; }
+
+    public TestScreen Screen { get; }
+
+    public List<(string Message, LogType Type)> Logs { get; } = [];
+
+    /// <summary>Activates the Main group and lets the tooltips overlay open, so later frames start quiet.</summary>
+    public ShellWorld Started()
+    {
+        Ctx.Plix.RequestFeaturesGroupSwitchOnNextRun((int)EFeaturesGroup.Main);
+        Host.Step(3);
+        return this;
+    }
+
+    public void Dispose() => Runtime.Dispose();
+
+    /// <summary>A plain screen of the test scene.</summary>
+    internal sealed class TestScreen : UiView
+    {
+        public ICtxForUi? InitCtx { get; private set; }
+
+        public override void Init(ICtxForUi ctx) => InitCtx = ctx;
+    }
+
+    private sealed class PlixRunner(GameCtx ctx) : Component
+    {
+        protected override void OnUpdate() => ctx.Plix.Run();
+    }
+}
