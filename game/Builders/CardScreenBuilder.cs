@@ -14,6 +14,10 @@ public static class CardScreenBuilder
     public static readonly Vector2 CardSize = new(800f, 760f);
     public static readonly Vector2 ButtonSize = new(600f, 170f);
 
+    /// <summary>The buttons' tops below the card's top edge.</summary>
+    public const float FirstButtonTop = 260f;
+    public const float SecondButtonTop = 480f;
+
     private static readonly Vector2 _centre = new(0.5f);
     private static readonly Vector2 _top = new(0.5f, 1f);
 
@@ -68,8 +72,8 @@ public static class CardScreenBuilder
     }
 
     private static UiQorBtn FirstButton(SceneObject card, UiBuild ui, string name, string icon, string textName) =>
-        ui.TextButton(card, name, icon, textName, _top, ButtonSize, new Vector2(0f, -260f));
+        ui.TextButton(card, name, icon, textName, _top, ButtonSize, new Vector2(0f, -FirstButtonTop));
 
     private static UiQorBtn SecondButton(SceneObject card, UiBuild ui, string name, string icon, string textName) =>
-        ui.TextButton(card, name, icon, textName, _top, ButtonSize, new Vector2(0f, -480f));
+        ui.TextButton(card, name, icon, textName, _top, ButtonSize, new Vector2(0f, -SecondButtonTop));
 }

@@ -14,6 +14,10 @@ public static class TopPanelBuilder
     public const int SortOrder = 10;
     public const float Height = 250f;
 
+    /// <summary>The pause button, anchored at the bar's top-right corner.</summary>
+    public static readonly Vector2 PauseBtnSize = new(130f, 110f);
+    public static readonly Vector2 PauseBtnOffset = new(-30f, -20f);
+
     private static readonly Vector2 _top = new(0.5f, 1f);
     private static readonly Vector2 _topLeft = new(0f, 1f);
     private static readonly Vector2 _topRight = new(1f, 1f);
@@ -38,7 +42,7 @@ public static class TopPanelBuilder
         view.SpeedUpBtn = ui.Button(bar, "speed_up", "SpeedUp", _topRight, new Vector2(150f, 110f), new Vector2(-190f, -20f));
         view.SpeedUpText = UiBuild.Text(view.SpeedUpBtn.ContentRt!.Owner, "value", 56f, new Vector2(0.5f), new Vector2(150f, 110f));
         view.SpeedUpText.Block.Color = new Color(0.1f, 0.1f, 0.1f);
-        view.PauseBtn = ui.Button(bar, "pause", "Pause", _topRight, new Vector2(130f, 110f), new Vector2(-30f, -20f));
+        view.PauseBtn = ui.Button(bar, "pause", "Pause", _topRight, PauseBtnSize, PauseBtnOffset);
         ui.LookLabel(view.PauseBtn.ContentRt!.Owner, "Pause", 64f);
 
         view.ExpView = BuildExp(bar, ui);

@@ -14,7 +14,7 @@ namespace BattleFixture;
 /// <summary>
 /// The game's scene views from the shipped content in a window at the screen's top-left: the screens and board
 /// initialised with a context of the fixture's own, the battle panels asked for and a location's board shown.
-/// Logs "pause shown" and "pause closed" as the pause screen opens and closes.
+/// Logs "panels shown" once the battle panels are up, and "pause shown" and "pause closed" as the pause screen opens and closes.
 /// </summary>
 public sealed class BattleFixtureScene : Component
 {
@@ -27,6 +27,7 @@ public sealed class BattleFixtureScene : Component
     private QorDisplayHandler _display = null!;
     private bool _wasPauseShown;
     private bool _arePanelsAsked;
+    private bool _arePanelsShown;
 
     public static void Build(Scene scene)
     {
@@ -75,6 +76,12 @@ public sealed class BattleFixtureScene : Component
             // After the first run, whose switch to the group clears the pools.
             GameWorldScene.RequestBattlePanels(_plix.Pools);
             _arePanelsAsked = true;
+        }
+
+        if (!_arePanelsShown && _views.Ui.Get<UiTopPanel>().IsShown)
+        {
+            Loop.Log.Log("panels shown");
+            _arePanelsShown = true;
         }
 
         var isPauseShown = _views.Ui.Get<UiPauseScreen>().IsShown;
