@@ -31,6 +31,8 @@ public static class BuildPanelBuilder
         view.RerollBtnText = UiBuild.Text(price, "value", 56f, new Vector2(1f, 0.5f), new Vector2(180f, 80f), horizontal: HorizontalAlignment.Left);
 
         view.SellBtnImg = ui.IconImage(root, "Sell", _bottomLeft, ButtonSize, _margin, withLabel: false);
+        view.SellBtnImg.Sprite = ui.ButtonFace("Sell");
+        view.SellBtnImg.Type = Engine.Ui.ImageType.Sliced;
         view.SellBtnTf = view.SellBtnImg.RectTransform;
         view.SellBtnImg.RaycastTarget = true;
         var sell = ui.Label(view.SellBtnImg.Owner, "BuildSell", UiBuild.TitleSize * 0.8f, new Vector2(0.5f), ButtonSize);
@@ -40,10 +42,10 @@ public static class BuildPanelBuilder
         view.BattleBtn = ui.TextButton(root, "battle", "Battle", "BuildBattle", _bottomRight, ButtonSize, new Vector2(-_margin.X, _margin.Y),
             UiBuild.TitleSize * 0.8f);
 
-        view.BattleActiveSprite = ui.Icon("Battle");
-        view.BattleInactiveSprite = ui.Icon("BattleInactive");
-        view.RerollActiveSprite = ui.Icon("Reroll");
-        view.RerollInactiveSprite = ui.Icon("RerollInactive");
+        view.BattleActiveSprite = ui.ButtonFace("Battle");
+        view.BattleInactiveSprite = ui.ButtonFace("BattleInactive");
+        view.RerollActiveSprite = ui.ButtonFace("Reroll");
+        view.RerollInactiveSprite = ui.ButtonFace("RerollInactive");
         view.RerollActivePriceSprite = ui.Icon("RerollPrice");
         view.RerollInactivePriceSprite = ui.Icon("RerollPriceInactive");
         return view;

@@ -20,6 +20,8 @@ namespace Game.Builders;
 /// </summary>
 public sealed class UiBuild(ConfigUi ui, LookSprites looks)
 {
+    private readonly Dictionary<Sprite, Sprite> _faces = new(ReferenceEqualityComparer.Instance);
+
     public const float FontSize = 52f;
     public const float TitleSize = 84f;
 
@@ -81,6 +83,33 @@ public sealed class UiBuild(ConfigUi ui, LookSprites looks)
 
     public Sprite Icon(string iconName) => Looks.Get(Ui.Icons[iconName]);
 
+    /// <summary>
+    /// A button face: a rounded look nine-sliced, so corners and outline keep their size on a wide button; other
+    /// shapes as the icon.
+    /// </summary>
+    public Sprite ButtonFace(string iconName)
+    {
+        var icon = Icon(iconName);
+        if (icon.Shape != SpriteShape.RoundedRectangle)
+        {
+            return icon;
+        }
+
+        if (!_faces.TryGetValue(icon, out var face))
+        {
+            _faces[icon] = face = new Sprite(icon.Name + "_face", icon.Shape, icon.Size)
+            {
+                Fill = icon.Fill,
+                Outline = icon.Outline,
+                OutlineWidth = icon.OutlineWidth,
+                CornerRadius = icon.CornerRadius,
+                Border = new Vector4(icon.CornerRadius + icon.OutlineWidth),
+            };
+        }
+
+        return face;
+    }
+
     /// <summary>An icon image with the look's short label on it.</summary>
     public Image IconImage(SceneObject parent, string iconName, Vector2 anchor, Vector2 size, Vector2 offset = default, bool withLabel = true)
     {
@@ -114,7 +143,8 @@ public sealed class UiBuild(ConfigUi ui, LookSprites looks)
         var back = root.Scene.CreateUi("back", root);
         QorUiKit.Stretch(back);
         var backImg = back.AddComponent<Image>();
-        backImg.Sprite = Icon(backIcon);
+        backImg.Sprite = ButtonFace(backIcon);
+        backImg.Type = backImg.Sprite.Border == Vector4.Zero ? ImageType.Simple : ImageType.Sliced;
         var content = root.Scene.CreateUi("content", back);
         QorUiKit.Stretch(content);
         var btn = root.AddComponent<UiQorBtn>();
