@@ -1,10 +1,9 @@
 using Engine.Rendering;
 using Engine.Scenes;
 using Game.Background.Tooltips;
+using Game.Builders;
 using Game.Configs.Loading;
 using Game.Qa;
-using Game.Screens;
-using Game.World;
 using Qor.Services.Helpers;
 using Qor.Services.Privacy;
 using Qor.Services.Qa;
@@ -36,10 +35,11 @@ public static class GameScene
         display.MainCamera = camera;
         display.MainCanvasRT = mainCanvas.RectTransform!;
 
-        var ui = scene.Create("ui_ctx").AddComponent<UiCtx>();
+        startup.Cfgs ??= ContentLoader.LoadShipped();
+        var views = GameWorldScene.Build(scene, startup.Cfgs, camera);
         UiTooltipsScreenBuilder.Build(scene);
-        var world = scene.Create("world_ctx").AddComponent<WorldCtx>();
-        var ctx = scene.Create("game_ctx").AddComponent(new GameCtx { Ui = ui, World = world });
+        var ctx = scene.Create("game_ctx").AddComponent(new GameCtx { Ui = views.Ui, World = views.World });
+        startup.Views = views;
 
         var qa = scene.Create("qor_qa_manager").AddComponent(new GameQaManager { Console = QorQaConsole.Create(scene) });
         startup.LoadingSplash = QorStartupSplash.Create(scene);
@@ -47,7 +47,6 @@ public static class GameScene
         startup.BugCatcher = QorBugCatcher.Create(scene);
         startup.QaManager = qa;
         startup.DisplayHandler = display;
-        startup.Cfgs ??= ContentLoader.LoadShipped();
         startup.Ctx = ctx;
         scene.Create("game_startup").AddComponent(startup);
 

@@ -1,9 +1,13 @@
+using Engine.Localization;
 using Game.Analytics;
+using Game.Builders;
 using Game.Configs;
 using Game.Configs.Remote;
 using Game.Models;
 using Qor;
+using Qor.Services.Localization;
 using Qor.Services.Logging;
+using Qor.Services.Platform;
 using Qor.Services.Saves;
 using Qor.Services.Startup;
 
@@ -15,6 +19,8 @@ namespace Game.Shell;
 /// </summary>
 public partial class GameStartup : QorStartup
 {
+    private bool _isBoardShown;
+
     public const float TesterTimeout = 2f;
     public const float CountryTimeout = 3f;
 
@@ -59,6 +65,9 @@ public partial class GameStartup : QorStartup
     public override QorAnlSettingsField AnlSettingsPresetRelease => _anlSettingsPresetRelease;
 
     public override IReadOnlyList<string> SupportedLangs => SupportedLangsList;
+
+    /// <summary>The scene's screens and world views, set when the scene is built.</summary>
+    public GameSceneViews? Views { get; set; }
 
     public override bool IsAdsRv => false;
 
@@ -145,7 +154,37 @@ public partial class GameStartup : QorStartup
             Ctx!.Plix.Pools.OnNextFrame();
             throw;
         }
+
+        if (!_isBoardShown)
+        {
+            _isBoardShown = true;
+            ShowBoard(Ctx);
+        }
+    }
+
+    /// <summary>
+    /// The battle's panels and the saved location's board. A stand-in until the battle states and the grid service
+    /// take this over; the first frame switches to the Main group, so the requests go out after it.
+    /// </summary>
+    private void ShowBoard(GameCtx ctx)
+    {
+        GameWorldScene.RequestBattlePanels(ctx.PlixPools);
+        if (Views is { } views && ctx.Models.Game?.Loc is { } loc)
+        {
+            var areas = ctx.Configs.Areas.All;
+            var areaIdx = Math.Clamp(loc.AreaIdx, 0, areas.Length - 1);
+            var locIdx = Math.Clamp(loc.LocIdx, 0, areas[areaIdx].All.Length - 1);
+            GameWorldScene.PreviewLocation(views, ctx.Configs, areaIdx, locIdx);
+        }
     }
 
     protected override QorSavesModel GetModelForSave() => Ctx!.Models;
+
+    /// <summary>The shipped string tables behind the toolkit's lookups, then the language chosen over them.</summary>
+    protected override Task<string> SetupLang(float pEnd, string deviceLang, string? country)
+    {
+        var tables = LocalizationService.Load(LocalizationService.DefaultFolder, SupportedLangs, QorPlatform.Required.Log);
+        QorLocalization.Facility = new QorEngineLocalization(tables);
+        return base.SetupLang(pEnd, deviceLang, country);
+    }
 }

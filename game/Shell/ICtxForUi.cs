@@ -1,18 +1,16 @@
 using Game.Configs;
 using Game.Screens;
-using Plix.Pools;
+using Qor.Ui.Buttons;
 using Qor.Ui.Display;
 
 namespace Game.Shell;
 
-/// <summary>What the screen registry and its screens see of the scene context.</summary>
-public interface ICtxForUi
+/// <summary>What the screen registry and its screens see of the scene context; the pools come with the toolkit's face.</summary>
+public interface ICtxForUi : IQorUiCtx
 {
     UiCtx Ui { get; }
 
     ConfigsCtx Configs { get; }
-
-    PlixPoolsContext PlixPools { get; }
 
     QorDisplayHandler DisplayHandler { get; }
 }

@@ -10,12 +10,22 @@ public static class AppRun
     public sealed record Result(int ExitCode, string Output, string Error);
 
     /// <summary>Runs the app, or the program at <paramref name="assemblyPath"/>. Once it writes a line containing <paramref name="whenOutput"/>, <paramref name="then"/> runs with its process id.</summary>
-    public static async Task<Result> StartAsync(
+    public static Task<Result> StartAsync(
         IEnumerable<string> args,
         string dataFolder,
         string? display,
         string? whenOutput = null,
         Func<int, Task>? then = null,
+        string? assemblyPath = null) =>
+        StartAsync(args, dataFolder, display, whenOutput, then is null ? null : (id, _) => then(id), assemblyPath);
+
+    /// <summary>As the other overload; <paramref name="then"/> also gets a reader of the output written so far, to script against it.</summary>
+    public static async Task<Result> StartAsync(
+        IEnumerable<string> args,
+        string dataFolder,
+        string? display,
+        string? whenOutput,
+        Func<int, Func<string>, Task>? then,
         string? assemblyPath = null)
     {
         using var process = new Process { StartInfo = StartInfo(assemblyPath ?? typeof(HostOptions).Assembly.Location, args, dataFolder, display) };
@@ -58,7 +68,13 @@ public static class AppRun
                 await Task.WhenAny(seen.Task, process.WaitForExitAsync(cancel.Token)).Unwrap();
                 if (seen.Task.IsCompleted)
                 {
-                    await then(process.Id);
+                    await then(process.Id, () =>
+                    {
+                        lock (output)
+                        {
+                            return output.ToString();
+                        }
+                    });
                 }
             }
 

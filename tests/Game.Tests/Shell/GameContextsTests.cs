@@ -3,6 +3,7 @@ using Game.Shell;
 using Game.Tests.Support;
 using Plix.Core.Services;
 using Plix.Core.Systems;
+using Qor.Ui.Buttons;
 
 namespace Game.Tests.Shell;
 
@@ -20,7 +21,7 @@ public sealed class GameContextsTests
             typeof(ICtxForServices), typeof(IPlixServicesInitData),
             ["Configs", "Models", "World", "DisplayHandler", "AdsManager", "PaymentsManager", "AnalyticsManager", "IsNewGame", "IsSkipTutor"]
         },
-        { typeof(ICtxForUi), null, ["Ui", "Configs", "PlixPools", "DisplayHandler"] },
+        { typeof(ICtxForUi), typeof(IQorUiCtx), ["Ui", "Configs", "DisplayHandler"] },
         { typeof(ICtxForWorld), null, ["World", "Configs", "PlixPools", "DisplayHandler"] },
     };
 

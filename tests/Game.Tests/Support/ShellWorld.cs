@@ -1,12 +1,13 @@
 using Engine.Core;
 using Engine.Hosting;
 using Engine.Logging;
+using Engine.Rendering;
 using Engine.Scenes;
 using Game.Background.Tooltips;
-using Game.Configs;
+using Game.Builders;
+using Game.Configs.Loading;
 using Game.Screens;
 using Game.Shell;
-using Game.World;
 using Qor.Services.Platform;
 
 namespace Game.Tests.Support;
@@ -25,12 +26,12 @@ internal sealed class ShellWorld : IDisposable
         Host.Engine.Log.MessageReceived += (message, _, type) => Logs.Add((message, type));
         Runtime = new QorRuntime(Host.Engine).Enter();
         var scene = Host.Scene;
-        var ui = scene.Create("ui_ctx").AddComponent<UiCtx>();
+        var configs = ContentLoader.LoadShipped();
+        var views = GameWorldScene.Build(scene, configs, scene.Create("main_camera").AddComponent<Camera>());
         Tooltips = UiTooltipsScreenBuilder.Build(scene);
         Screen = scene.Create("test_screen").AddComponent<TestScreen>();
-        var world = scene.Create("world_ctx").AddComponent<WorldCtx>();
-        Ctx = scene.Create("game_ctx").AddComponent(new GameCtx { Ui = ui, World = world });
-        Ctx.Configs = new ConfigsCtx();
+        Ctx = scene.Create("game_ctx").AddComponent(new GameCtx { Ui = views.Ui, World = views.World });
+        Ctx.Configs = configs;
         Ctx.Plix = new PlixCtx();
         Ctx.Ui.Init(Ctx);
         Ctx.World.Init(Ctx);

@@ -1,0 +1,6 @@
+using Plix.Pools;
+
+namespace Game.Battle;
+
+/// <summary>Asks the battle to pause and show the pause screen.</summary>
+public struct PauseBattleCmd : IPlixEntrySignal;

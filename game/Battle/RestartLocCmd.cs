@@ -1,0 +1,6 @@
+using Plix.Pools;
+
+namespace Game.Battle;
+
+/// <summary>Asks for the current location to start again.</summary>
+public struct RestartLocCmd : IPlixEntrySignal;

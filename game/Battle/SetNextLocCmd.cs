@@ -1,0 +1,9 @@
+using Plix.Pools;
+
+namespace Game.Battle;
+
+/// <summary>Asks for the next location; with <see cref="AutoLoad"/> it also starts at once.</summary>
+public struct SetNextLocCmd : IPlixEntrySignal
+{
+    public bool AutoLoad;
+}
