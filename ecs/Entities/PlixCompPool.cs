@@ -65,20 +65,20 @@ internal sealed class PlixCompPool<T> : PlixCompPoolBase, IPlixCompFull<T>
             throw Error("{0} is not alive", ent);
         }
         ReserveIndex(ent);
-        int ptr = _set.Add();
-        // Stored only when the set grew: a reference store into the heap costs a write barrier on every Add.
-        if (_set.Entries != _records)
+        int ptr = _set.AddWithoutGrowth();
+        if (ptr < 0)
         {
-            _records = _set.Entries;
-            RenewIndex();
+            ptr = AddGrowing();
         }
         SetPtr(ent, ptr);
-        if (Filters.IsWatched)
+        PlixCompTypeFilters filters = Filters;
+        if (filters.IsWatched)
         {
-            Filters.OnCompAdded(ent);
+            filters.OnCompAdded(ent);
         }
-        // Fetched after the callback: the record is handed out only once the filters know of it.
-        ref T rec = ref _set.Get(ptr);
+        // Fetched after the callback: the record is handed out only once the filters know of it, and a
+        // callback may have grown the records.
+        ref T rec = ref _records[ptr];
         rec = default;
         return ref rec;
     }
@@ -141,6 +141,16 @@ internal sealed class PlixCompPool<T> : PlixCompPoolBase, IPlixCompFull<T>
         ClearIndex();
     }
 
+    // Kept out of Add: inlined, the growth's calls make Add spill its registers on every call.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private int AddGrowing()
+    {
+        int ptr = _set.Add();
+        _records = _set.Entries;
+        RenewIndex();
+        return ptr;
+    }
+
     // Looked up once by the caller, which has already tested the ptr.
     private void Release(PlixEnt ent, int ptr)
     {
@@ -150,9 +160,10 @@ internal sealed class PlixCompPool<T> : PlixCompPoolBase, IPlixCompFull<T>
 
     private void ReportRemoved(PlixEnt ent)
     {
-        if (Filters.IsWatched)
+        PlixCompTypeFilters filters = Filters;
+        if (filters.IsWatched)
         {
-            Filters.OnCompRemoved(ent);
+            filters.OnCompRemoved(ent);
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 using Plix.Core;
 
@@ -88,17 +89,19 @@ internal abstract class PlixCompPoolBase : IPlixCompPoolInternal
         Array.Fill(old, PlixCompIdxCell.Empty);
     }
 
+    // Called after ReserveIndex with a live entity: the id lies within the index and the masks.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     protected void SetPtr(PlixEnt ent, int ptr)
     {
-        _entityIdToPtr[ent.Id] = new PlixCompIdxCell(ptr, ent.Gen);
+        Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(_entityIdToPtr), ent.Id) = new PlixCompIdxCell(ptr, ent.Gen);
         Entities.SetCompBit(ent.Id, MaskWord, MaskBit);
     }
 
+    // Called for an entity whose cell was just found filled: the id lies within the index and the masks.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     protected void ResetPtr(PlixEnt ent)
     {
-        _entityIdToPtr[ent.Id] = PlixCompIdxCell.Empty;
+        Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(_entityIdToPtr), ent.Id) = new PlixCompIdxCell(-1, -1);
         Entities.ClearCompBit(ent.Id, MaskWord, MaskBit);
     }
 

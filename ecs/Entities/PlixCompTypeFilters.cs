@@ -33,15 +33,23 @@ internal sealed class PlixCompTypeFilters
     /// <summary>The cores whose first included type (by pool order) is this one: each core stands under exactly one type here.</summary>
     public PlixFilterCore[] FirstIncCores { get; private set; } = [];
 
+    // A core that names the type twice is filed once: a core takes in an entity without asking whether
+    // it holds it already, so a second report of the same change would add it twice.
     public void AddIncCore(PlixFilterCore core)
     {
-        _incCores = [.. _incCores, core];
+        if (Array.IndexOf(_incCores, core) < 0)
+        {
+            _incCores = [.. _incCores, core];
+        }
         IsWatched = true;
     }
 
     public void AddExcCore(PlixFilterCore core)
     {
-        _excCores = [.. _excCores, core];
+        if (Array.IndexOf(_excCores, core) < 0)
+        {
+            _excCores = [.. _excCores, core];
+        }
         IsWatched = true;
     }
 

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 using Plix.Core;
 
@@ -98,11 +99,13 @@ internal sealed class PlixEntities
         return index;
     }
 
+    // For ids handed out by this table only: the masks never shrink and widen with the stride, so the
+    // cell of every such id lies within the array.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public void SetCompBit(int id, int word, ulong bit) => _compMasks[(id * MaskStride) + word] |= bit;
+    public void SetCompBit(int id, int word, ulong bit) => MaskCell(id, word) |= bit;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public void ClearCompBit(int id, int word, ulong bit) => _compMasks[(id * MaskStride) + word] &= ~bit;
+    public void ClearCompBit(int id, int word, ulong bit) => MaskCell(id, word) &= ~bit;
 
     /// <summary>The handle of the i-th alive entity is the record of slot ids[i] of the set; nothing is copied.</summary>
     public (PlixSet<PlixEnt> Set, int[] AliveIds, int AliveCount) GetAllAlive() => (_set, _aliveIds, _aliveCount);
@@ -118,6 +121,10 @@ internal sealed class PlixEntities
         Array.Fill(_idToAliveIdx, -1);
         _set.Clear();
     }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private ref ulong MaskCell(int id, int word) =>
+        ref Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(_compMasks), (id * MaskStride) + word);
 
     // A new id's mask starts empty: a clear, or an entity destroyed outside the world, leaves the old bits.
     private void ReserveMask(int id)

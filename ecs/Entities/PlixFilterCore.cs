@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 using Plix.Core;
 
 namespace Plix.Entities;
@@ -74,7 +77,9 @@ internal sealed partial class PlixFilterCore
             AddDelayedOp(true, ent);
             return;
         }
-        if (!Has(ent) && IsSuitable(ent))
+        // With no enumeration open the members are exactly the live entities that qualify, and before
+        // this change the entity did not qualify, so it is not a member yet.
+        if (IsSuitable(ent))
         {
             AddEntity(ent);
         }
@@ -171,27 +176,51 @@ internal sealed partial class PlixFilterCore
 
     private void AddEntity(PlixEnt ent)
     {
+        PlixEnt[] entities = _entities;
+        int[] idToIdx = _entityIdToIdx;
+        int count = _entitiesCount;
+        if ((uint)count >= (uint)entities.Length || (uint)ent.Id >= (uint)idToIdx.Length)
+        {
+            Grow(ent.Id);
+            entities = _entities;
+            idToIdx = _entityIdToIdx;
+        }
+        // Both fit now: tested above or grown to fit.
+        Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(entities), count) = ent;
+        Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(idToIdx), ent.Id) = count;
+        _entitiesCount = count + 1;
+    }
+
+    // Kept out of AddEntity, whose callers would otherwise carry the growth's calls inline.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void Grow(int id)
+    {
         PlixArrayHelper.ResizeOnDemand(ref _entities, _entitiesCount);
-        PlixArrayHelper.ResizeOnDemand(ref _entityIdToIdx, ent.Id, -1);
-        _entities[_entitiesCount] = ent;
-        _entityIdToIdx[ent.Id] = _entitiesCount;
-        _entitiesCount++;
+        PlixArrayHelper.ResizeOnDemand(ref _entityIdToIdx, id, -1);
     }
 
     private void TryRemoveEntity(PlixEnt ent)
     {
-        if (!Has(ent))
+        int[] idToIdx = _entityIdToIdx;
+        if ((uint)ent.Id >= (uint)idToIdx.Length)
         {
             return;
         }
-        int pos = _entityIdToIdx[ent.Id];
-        _entityIdToIdx[ent.Id] = -1;
+        ref int cell = ref idToIdx[ent.Id];
+        int pos = cell;
+        if (pos < 0)
+        {
+            return;
+        }
+        cell = -1;
         int last = _entitiesCount - 1;
         if (pos != last)
         {
-            PlixEnt moved = _entities[last];
-            _entities[pos] = moved;
-            _entityIdToIdx[moved.Id] = pos;
+            // Member positions lie below the count, within the array, and a member's id within the id map.
+            ref PlixEnt first = ref MemoryMarshal.GetArrayDataReference(_entities);
+            PlixEnt moved = Unsafe.Add(ref first, last);
+            Unsafe.Add(ref first, pos) = moved;
+            Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(idToIdx), moved.Id) = pos;
         }
         _entitiesCount = last;
     }
@@ -212,10 +241,11 @@ internal sealed partial class PlixFilterCore
             {
                 OnIncCompRemovedOrExcAdded(op.Entity);
             }
-            // The entity may have died since the change was queued; a dead one never qualifies.
-            else if (_table.IsAlive(op.Entity))
+            // The entity may have died since the change was queued; a dead one never qualifies. An earlier
+            // queued change may have taken it in already.
+            else if (_table.IsAlive(op.Entity) && !Has(op.Entity) && IsSuitable(op.Entity))
             {
-                OnIncCompAddedOrExcRemoved(op.Entity);
+                AddEntity(op.Entity);
             }
         }
         _delayedOpsCount = 0;

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Plix.Entities;
 
@@ -44,13 +45,38 @@ internal sealed class PlixSet<T>
         return _entriesCount++;
     }
 
+    /// <summary>As <see cref="Add"/> while a slot is free; -1 when the arrays would have to grow.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public int AddWithoutGrowth()
+    {
+        int released = _releasedCount;
+        if (released > 0)
+        {
+            released--;
+            _releasedCount = released;
+            // Fewer releases than slots handed out, so the stack index lies within the array.
+            return Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(_releasedPtrs), released);
+        }
+        int count = _entriesCount;
+        if (count < _entries.Length)
+        {
+            _entriesCount = count + 1;
+            return count;
+        }
+        return -1;
+    }
+
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public ref T Get(int ptr) => ref _entries[ptr];
 
+    /// <summary>Releases a live ptr; the owner releases each ptr it was handed at most once.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void Remove(int ptr)
     {
-        _releasedPtrs[_releasedCount] = ptr;
-        _releasedCount++;
+        int released = _releasedCount;
+        // The stack is as long as the slot arrays and holds only released slots, each once.
+        Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(_releasedPtrs), released) = ptr;
+        _releasedCount = released + 1;
     }
 
     public void Clear()

@@ -210,6 +210,34 @@ public class PlixFilterTests
     }
 
     [Fact]
+    public void RepeatedExcludedType_TakesTheEntityBackOnce()
+    {
+        var aExcBB = _ecs.GetFilter<PlixFilter<EcsRecords.A>.Exc<EcsRecords.B, EcsRecords.B>>();
+        PlixEnt e = _ecs.CreateEnt();
+        _a.Add(e);
+        _b.Add(e);
+        Assert.True(aExcBB.IsEmpty);
+        _b.Remove(e);
+        Assert.Equal([e], FilterMembers.Of(aExcBB));
+    }
+
+    [Fact]
+    public void TwoQueuedTakeInsOfOneEntity_AddItOnce()
+    {
+        var ab = _ecs.GetFilter<PlixFilter<EcsRecords.A, EcsRecords.B>>();
+        PlixEnt member = _ecs.CreateEnt();
+        _a.Add(member);
+        _b.Add(member);
+        PlixEnt e = _ecs.CreateEnt();
+        foreach (PlixEnt _ in ab)
+        {
+            _a.Add(e);
+            _b.Add(e);
+        }
+        Assert.Equal([member, e], FilterMembers.Of(ab));
+    }
+
+    [Fact]
     public void FiltersOfTwoWorlds_DoNotShareACore()
     {
         var other = new PlixEcs();
