@@ -3,8 +3,8 @@ using Plix.Core.Systems;
 
 namespace Game.Rewards;
 
-/// <summary>The rewards and battle money; its systems come with the rules it runs.</summary>
+/// <summary>Pays the battle's rewards in money and experience.</summary>
 public sealed class RewardsFeature : PlixFeatureBase
 {
-    public override IPlixSystem[] Systems => [];
+    public override IPlixSystem[] Systems => [new RewardsApplySystem()];
 }
