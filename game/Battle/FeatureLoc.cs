@@ -1,10 +1,11 @@
+using Game.Battle.Loc;
 using Plix.Core.Context;
 using Plix.Core.Systems;
 
 namespace Game.Battle;
 
-/// <summary>The locations; its systems come with the rules it runs.</summary>
+/// <summary>The locations: their start and restart with the reset of the battle.</summary>
 public sealed class FeatureLoc : PlixFeatureBase
 {
-    public override IPlixSystem[] Systems => [];
+    public override IPlixSystem[] Systems => [new LocChangeSystem()];
 }

@@ -1,4 +1,4 @@
-using Game.Battle;
+using Game.Battle.Loc.Commands;
 using Game.Shell;
 using Qor.Ui.Buttons;
 using Qor.Ui.Views;

@@ -1,5 +1,6 @@
 using Engine.Ui;
 using Game.Battle;
+using Game.Battle.Loc.Commands;
 using Game.Screens;
 using Game.Tests.Support;
 using Plix.Pools;

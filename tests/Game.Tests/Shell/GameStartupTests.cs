@@ -221,7 +221,7 @@ public sealed class GameStartupTests : IDisposable
             first.RunToFirstGameFrame();
             Assert.Equal(ELoadResult.NoSaves, ((RecordingGameStartup)first.Startup).Saves!.LoadResult);
             first.Host.Step(10);
-            first.Startup.Ctx!.Models.Game!.Loc = new ModelLoc { AreaIdx = 1, LocIdx = 2, Attempts = 3 };
+            first.Startup.Ctx!.Models.Game!.Loc = new ModelLoc { AreaIdx = 0, LocIdx = 1, Attempts = 3 };
             first.Close();
         }
 
@@ -234,7 +234,7 @@ public sealed class GameStartupTests : IDisposable
         Assert.False(startup.Saves.IsNewGame);
         Assert.Equal(ELoadResult.MainLoaded, startup.Saves.LoadResult);
         var loc = startup.Ctx!.Models.Game!.Loc!;
-        Assert.Equal((1, 2, 3), (loc.AreaIdx, loc.LocIdx, loc.Attempts));
+        Assert.Equal((0, 1, 3), (loc.AreaIdx, loc.LocIdx, loc.Attempts));
     }
 
     private static void StepUntilCrash(GameLaunch launch)

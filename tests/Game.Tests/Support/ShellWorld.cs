@@ -6,6 +6,7 @@ using Engine.Scenes;
 using Game.Background.Tooltips;
 using Game.Builders;
 using Game.Configs.Loading;
+using Game.Models;
 using Game.Screens;
 using Game.Shell;
 using Qor.Services.Platform;
@@ -19,7 +20,8 @@ namespace Game.Tests.Support;
 /// </summary>
 internal sealed class ShellWorld : IDisposable
 {
-    public ShellWorld()
+    /// <param name="setUp">Changes the scene context before the ECS context reads it.</param>
+    public ShellWorld(Action<GameCtx>? setUp = null)
     {
         Host = new HeadlessHost(new EngineOptions { LogOutput = TextWriter.Null, LogError = TextWriter.Null });
         Host.SetScreen(540, 960);
@@ -32,7 +34,9 @@ internal sealed class ShellWorld : IDisposable
         Screen = scene.Create("test_screen").AddComponent<TestScreen>();
         Ctx = scene.Create("game_ctx").AddComponent(new GameCtx { Ui = views.Ui, World = views.World });
         Ctx.Configs = configs;
+        Ctx.Models = new ModelsCtx();
         Ctx.Plix = new PlixCtx();
+        setUp?.Invoke(Ctx);
         Ctx.Ui.Init(Ctx);
         Ctx.World.Init(Ctx);
         Ctx.Plix.Init(Ctx, Ctx);

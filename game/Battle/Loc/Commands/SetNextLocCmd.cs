@@ -1,6 +1,6 @@
 using Plix.Pools;
 
-namespace Game.Battle;
+namespace Game.Battle.Loc.Commands;
 
 /// <summary>Asks for the next location; with <see cref="AutoLoad"/> it also starts at once.</summary>
 public struct SetNextLocCmd : IPlixEntrySignal
