@@ -1,5 +1,6 @@
 using Engine.Localization;
 using Game.Analytics;
+using Game.Battle.Grid;
 using Game.Builders;
 using Game.Configs;
 using Game.Configs.Remote;
@@ -129,6 +130,11 @@ public partial class GameStartup : QorStartup
         ctx.Ui.Init(ctx);
         ctx.World.Init(ctx);
         ctx.Plix.Init(ctx, ctx);
+        if (Views is { } views)
+        {
+            ctx.Plix.Services.Get<GridService>().Looks = new GridLooks(views.CellTemplates, views.Looks);
+        }
+
         ctx.Plix.RequestFeaturesGroupSwitchOnNextRun((int)EFeaturesGroup.Main);
     }
 
