@@ -1,10 +1,11 @@
+using Game.Battle.Build;
 using Plix.Core.Context;
 using Plix.Core.Systems;
 
 namespace Game.Battle;
 
-/// <summary>Placing and merging buildings on the grid; its systems come with the rules it runs.</summary>
+/// <summary>Placing and merging buildings on the grid.</summary>
 public sealed class FeatureBuild : PlixFeatureBase
 {
-    public override IPlixSystem[] Systems => [];
+    public override IPlixSystem[] Systems => [new BuildSystem()];
 }

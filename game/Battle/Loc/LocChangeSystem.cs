@@ -1,3 +1,4 @@
+using Game.Battle.Drag;
 using Game.Battle.Exp;
 using Game.Battle.Exp.Events;
 using Game.Battle.Grid;
@@ -27,6 +28,8 @@ public sealed class LocChangeSystem : IPlixInitSystem, IPlixRunSystem
     private readonly IPlixSignalWrite<ExpResetEv> _expResetEv = null!;
     private readonly IPlixSignalWrite<MbChangedEv> _mbChangedEv = null!;
     private readonly IPlixSignalWrite<ApplyRewardCmd> _applyRewardCmd = null!;
+    private readonly InputService _inputService = null!;
+    private readonly DragService _dragService = null!;
     private readonly StatesService _statesService = null!;
     private readonly LocService _locService = null!;
     private readonly GridService _gridService = null!;
@@ -79,6 +82,8 @@ public sealed class LocChangeSystem : IPlixInitSystem, IPlixRunSystem
 
     private void ResetLoc()
     {
+        _inputService.Reset();
+        _dragService.Reset();
         _rewardsService.Reset();
         _expService.Reset(_expResetEv);
         _moneyService.ChangeMb(-_moneyService.Mb, _mbChangedEv);

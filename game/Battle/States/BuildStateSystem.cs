@@ -1,3 +1,4 @@
+using Game.Battle.Grid;
 using Game.Battle.States.Events;
 using Game.Screens;
 using Game.Shared.Rewards.Commands;
@@ -15,6 +16,7 @@ public sealed class BuildStateSystem : IPlixInitSystem, IPlixRunSystem
     private readonly IPlixSignalRead<StateChangedEv> _stateChangedEv = null!;
     private readonly IPlixSignalWrite<ApplyWaveRewardsCmd> _applyWaveRewardsCmd = null!;
     private readonly IPlixNfSignalWrite<QorViewShowCmd> _viewShowCmd = null!;
+    private readonly GridService _gridService = null!;
     private WorldCameraAnims _cameraAnims = null!;
 
     public void Init(IPlixSystemsInitData initData) => _cameraAnims = ((ICtxForSystems)initData).World.CameraAnims;
@@ -27,6 +29,7 @@ public sealed class BuildStateSystem : IPlixInitSystem, IPlixRunSystem
         }
 
         _cameraAnims.ToFight.TryReset();
+        _gridService.UpdateBlockedCellsToRemove();
         _applyWaveRewardsCmd.Add();
         _viewShowCmd.AddNf().Set<UiBuildPanel>(true);
     }

@@ -1,3 +1,4 @@
+using Game.Battle.Grid;
 using Game.Battle.States.Commands;
 using Game.Battle.States.Events;
 using Game.Screens;
@@ -14,6 +15,7 @@ public sealed class ToFightStateSystem : IPlixInitSystem, IPlixRunSystem
     private readonly IPlixSignalRead<StateChangedEv> _stateChangedEv = null!;
     private readonly IPlixNfSignalWrite<ChangeStateCmd> _changeStateCmd = null!;
     private readonly IPlixNfSignalWrite<QorViewHideCmd> _viewHideCmd = null!;
+    private readonly GridService _gridService = null!;
     private StateCameraMove _cameraMove = null!;
 
     public void Init(IPlixSystemsInitData initData)
@@ -26,6 +28,7 @@ public sealed class ToFightStateSystem : IPlixInitSystem, IPlixRunSystem
     {
         if (_cameraMove.HandleState(_stateChangedEv, _changeStateCmd))
         {
+            _gridService.ResetBlockedCellsToRemove();
             _viewHideCmd.AddNf().Set<UiBuildPanel>();
         }
 

@@ -1,0 +1,12 @@
+using System.Numerics;
+using Game.Configs;
+using Plix.Pools;
+
+namespace Game.Combat.Effects.Commands;
+
+/// <summary>Shows a pooled effect of a type at a world position.</summary>
+public struct AddEffectCmd : IPlixEntrySignal
+{
+    public ConfigEffect.EType Type;
+    public Vector3 Position;
+}
