@@ -1,5 +1,5 @@
-using Game.Battle;
 using Game.Background.TransformSync;
+using Game.Battle;
 using Game.Combat;
 using Game.Rewards;
 using Game.Shell;
