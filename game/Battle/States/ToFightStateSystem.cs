@@ -1,5 +1,6 @@
 using Game.Battle.States.Commands;
 using Game.Battle.States.Events;
+using Game.Combat.Attack.Commands;
 using Game.Screens;
 using Game.Shell;
 using Plix.Core.Systems;
@@ -14,6 +15,7 @@ public sealed class ToFightStateSystem : IPlixInitSystem, IPlixRunSystem
     private readonly IPlixSignalRead<StateChangedEv> _stateChangedEv = null!;
     private readonly IPlixNfSignalWrite<ChangeStateCmd> _changeStateCmd = null!;
     private readonly IPlixNfSignalWrite<QorViewHideCmd> _viewHideCmd = null!;
+    private readonly IPlixSignalWrite<ResetAllProgressesCmd> _resetAllProgressesCmd = null!;
     private StateCameraMove _cameraMove = null!;
 
     public void Init(IPlixSystemsInitData initData)
@@ -26,6 +28,7 @@ public sealed class ToFightStateSystem : IPlixInitSystem, IPlixRunSystem
     {
         if (_cameraMove.HandleState(_stateChangedEv, _changeStateCmd))
         {
+            _resetAllProgressesCmd.Add();
             _viewHideCmd.AddNf().Set<UiBuildPanel>();
         }
 
