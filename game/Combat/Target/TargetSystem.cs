@@ -82,8 +82,13 @@ public sealed class TargetSystem : IPlixInitSystem, IPlixRunSystem
         }
     }
 
-    // A detect radius grown by mutators past the lost radius would drop the target at every search and find it again.
-    private static float LostSqrDist(in TargetComp target) => MathF.Max(target.LostSqrDist, target.DetectSqrDist.ValueWithMult);
+    // The lost radius grows with the detect radius's multipliers: a detect radius grown past a plain lost radius
+    // would drop the target at every search and find it again.
+    private static float LostSqrDist(in TargetComp target)
+    {
+        var detect = target.DetectSqrDist;
+        return detect.Value > 0f ? target.LostSqrDist * (detect.ValueWithMult / detect.Value) : target.LostSqrDist;
+    }
 
     private static Vector3 Normalized(Vector3 dir)
     {
