@@ -67,5 +67,16 @@ public sealed class ProgressSystemTests : IDisposable
         Assert.Equal(1f, _world.Get<ProgressComp>(resting).Progress);
     }
 
+    [Fact]
+    public void A_timer_without_a_length_is_full_at_once_rather_than_not_a_number()
+    {
+        var timer = Timer(0f);
+        _world.ToFight();
+
+        _world.Step(Dt);
+
+        Assert.Equal(1f, _world.Get<ProgressComp>(timer).Progress);
+    }
+
     private PlixEnt Timer(float targetTime) => _world.Create(Vector3.Zero, 0f, new ProgressCompPr { TargetTime = targetTime });
 }

@@ -217,6 +217,29 @@ public sealed class TargetSystemTests : IDisposable
         Assert.Equal(0f, _world.Get<TargetComp>(ally).OffsetY);
     }
 
+    [Fact]
+    public void A_reused_fighter_forgets_its_target_searches_in_its_first_frame_and_keeps_its_mutated_radius()
+    {
+        var provider = new TargetCompPr { Target = ConfigUnit.ETeam.Enemy, DetectDist = 3f, LostDist = 5f, FindFrequency = 10f };
+        var fighter = _world.Create(Vector3.Zero, 0f, provider);
+        Enemy(new Vector3(1f, 0f, 0f));
+        _world.Step(Dt);
+        _world.Get<TargetComp>(fighter).DetectSqrDist.AddMult(1f);
+        _world.Get<TargetComp>(fighter).SortMode = TargetComp.ESort.Furthest;
+
+        provider.Reset(_world.Ecs, fighter);
+        var far = Enemy(new Vector3(4f, 0f, 0f));
+        ref var target = ref _world.Get<TargetComp>(fighter);
+        Assert.False(target.IsTargetFounded);
+        Assert.Equal(default, target.Ent);
+        Assert.Equal(10f, target.Timer);
+
+        _world.Step(Dt);
+
+        // Radius 3 doubled in area: squared 18 reaches the enemy at 4.
+        Assert.Equal(far, _world.Get<TargetComp>(fighter).Ent);
+    }
+
     private PlixEnt Fighter(
         Vector3 pos,
         ConfigUnit.ETeam team = ConfigUnit.ETeam.Enemy,
