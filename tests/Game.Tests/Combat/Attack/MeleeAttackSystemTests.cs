@@ -84,15 +84,15 @@ public sealed class MeleeAttackSystemTests : IDisposable
     }
 
     [Fact]
-    public void A_stopped_clock_at_the_hit_does_not_strike_again_every_frame()
+    public void A_stopped_clock_strikes_nothing_even_with_a_swing_of_no_length()
     {
+        // Content refuses a swing of 0 s; at run time a stopped clock must still not strike on every frame.
+        _world.Get<MeleeAttackComp>(_unit).Duration = 0f;
         Reach(true);
-        _world.Step(Dt, 6);
-        Assert.Single(_dmg.Records);
 
         _world.Step(0f, 10);
 
-        Assert.Single(_dmg.Records);
+        Assert.Empty(_dmg.Records);
     }
 
     private void Reach(bool isReached) => _world.Get<FollowComp>(_unit).IsTargetReached = isReached;
