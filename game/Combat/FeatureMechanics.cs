@@ -1,3 +1,7 @@
+using Game.Combat.Attack;
+using Game.Combat.Move;
+using Game.Combat.Spawners;
+using Game.Combat.Target;
 using Plix.Core.Context;
 using Plix.Core.Systems;
 
@@ -6,5 +10,16 @@ namespace Game.Combat;
 /// <summary>Targeting, movement, attacks and hit points; its systems come with the rules it runs.</summary>
 public sealed class FeatureMechanics : PlixFeatureBase
 {
-    public override IPlixSystem[] Systems => [];
+    public override IPlixSystem[] Systems =>
+    [
+        new MoveSystem(),
+        new TargetSystem(),
+        new FollowSystem(),
+        new MeleeAttackSystem(),
+        new RangeAttackSystem(),
+        new UnitSpawnerSystem(),
+        new RotateToTargetSystem(),
+        new ProgressSystem(),
+        new RerollDiscountSystem(),
+    ];
 }

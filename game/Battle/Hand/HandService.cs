@@ -1,9 +1,11 @@
 using System.Numerics;
 using Engine.Ui;
+using Game.Battle.Hand.Events;
 using Game.Configs;
 using Game.Shell;
 using Game.World;
 using Plix.Core.Services;
+using Plix.Pools;
 
 namespace Game.Battle.Hand;
 
@@ -18,6 +20,15 @@ public sealed class HandService : PlixServiceBase
     private int _revertBlockers;
     private int _sellBlockers;
     private int _dragFromHandBlockers;
+
+    public float RerollDiscount { get; set; }
+
+    /// <summary>Stores the discount clamped to [0, 1] and announces it next frame.</summary>
+    public void SetRerollDiscount(float percent, IPlixNfSignalWrite<RerollDiscountChangedEv> writer)
+    {
+        RerollDiscount = Math.Clamp(percent, 0f, 1f);
+        writer.AddNf();
+    }
 
     public bool IsDragFromHandPossible => _dragFromHandBlockers == 0;
 

@@ -1,6 +1,7 @@
 using Game.Battle.Grid;
 using Game.Battle.States.Commands;
 using Game.Battle.States.Events;
+using Game.Combat.Attack.Commands;
 using Game.Screens;
 using Game.Shell;
 using Plix.Core.Systems;
@@ -16,6 +17,7 @@ public sealed class ToFightStateSystem : IPlixInitSystem, IPlixRunSystem
     private readonly IPlixNfSignalWrite<ChangeStateCmd> _changeStateCmd = null!;
     private readonly IPlixNfSignalWrite<QorViewHideCmd> _viewHideCmd = null!;
     private readonly GridService _gridService = null!;
+    private readonly IPlixSignalWrite<ResetAllProgressesCmd> _resetAllProgressesCmd = null!;
     private StateCameraMove _cameraMove = null!;
 
     public void Init(IPlixSystemsInitData initData)
@@ -29,6 +31,7 @@ public sealed class ToFightStateSystem : IPlixInitSystem, IPlixRunSystem
         if (_cameraMove.HandleState(_stateChangedEv, _changeStateCmd))
         {
             _gridService.ResetBlockedCellsToRemove();
+            _resetAllProgressesCmd.Add();
             _viewHideCmd.AddNf().Set<UiBuildPanel>();
         }
 

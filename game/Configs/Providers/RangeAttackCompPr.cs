@@ -1,9 +1,10 @@
 using System.Numerics;
+using Game.Combat;
 
 namespace Game.Configs.Providers;
 
 /// <summary>Ranged units: projectile, spawn offset, seconds between volleys, shots per volley and seconds between them.</summary>
-public sealed class RangeAttackCompPr : CompPr
+public sealed class RangeAttackCompPr : CompProvider<RangeAttackComp, IGetter>
 {
     public ConfigProj.EType Proj;
 
@@ -14,4 +15,20 @@ public sealed class RangeAttackCompPr : CompPr
     public int ProjsCount;
 
     public float BurstDelay;
+
+    protected override void ApplyInternal(RangeAttackComp from, ref RangeAttackComp to, IGetter? getter)
+    {
+        to.Proj = Proj;
+        to.ProjSpawnOffset = ProjSpawnOffset;
+        to.ProjSpawnDelay = ProjSpawnDelay;
+        to.BurstDelay = BurstDelay;
+        to.ProjsCount.Set(ProjsCount);
+    }
+
+    protected override void ResetInternal(RangeAttackComp from, ref RangeAttackComp to)
+    {
+        to.MultipleShootTimer = 0f;
+        to.ShotsRemainingInBurst = 0;
+        to.Timer = 0f;
+    }
 }

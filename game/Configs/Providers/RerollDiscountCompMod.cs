@@ -1,7 +1,11 @@
+using Game.Combat;
+
 namespace Game.Configs.Providers;
 
 /// <summary>Sets the reroll discount.</summary>
-public sealed class RerollDiscountCompMod : CompMod
+public sealed class RerollDiscountCompMod : CompModifier<RerollDiscountComp>
 {
     public float DiscountPercent;
+
+    protected override void ApplyInternal(ref RerollDiscountComp comp) => comp.DiscountPercent = DiscountPercent;
 }

@@ -3,9 +3,16 @@ using Plix.Pools;
 
 namespace Game.Battle.Build.Events;
 
-/// <summary>A dragged building was put on the grid.</summary>
+/// <summary>A building was put on the grid.</summary>
 public struct BuildingPlacedEv : IPlixEntrySignal
 {
     public PlixEnt Ent;
+
     public bool IsMainBuilding;
+
+    public void Set(PlixEnt ent, bool isMainBuilding)
+    {
+        Ent = ent;
+        IsMainBuilding = isMainBuilding;
+    }
 }

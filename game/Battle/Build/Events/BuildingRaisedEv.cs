@@ -3,9 +3,16 @@ using Plix.Pools;
 
 namespace Game.Battle.Build.Events;
 
-/// <summary>A placed building was lifted off the grid by a drag.</summary>
+/// <summary>A building was lifted off the grid.</summary>
 public struct BuildingRaisedEv : IPlixEntrySignal
 {
     public PlixEnt Ent;
+
     public bool IsMainBuilding;
+
+    public void Set(PlixEnt ent, bool isMainBuilding)
+    {
+        Ent = ent;
+        IsMainBuilding = isMainBuilding;
+    }
 }

@@ -1,0 +1,18 @@
+using Plix.Entities;
+using Plix.Pools;
+
+namespace Game.Battle.Buildings.Events;
+
+/// <summary>Next-frame event: a merge raised a building's level.</summary>
+public struct BuildingLvlUpEv : IPlixEntryNfSignal
+{
+    public PlixEnt Ent;
+
+    public int Lvl;
+
+    public void Set(PlixEnt ent, int lvl)
+    {
+        Ent = ent;
+        Lvl = lvl;
+    }
+}

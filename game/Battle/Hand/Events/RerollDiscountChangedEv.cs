@@ -1,0 +1,6 @@
+using Plix.Pools;
+
+namespace Game.Battle.Hand.Events;
+
+/// <summary>Next-frame event: the reroll discount changed.</summary>
+public struct RerollDiscountChangedEv : IPlixEntryNfSignal;

@@ -1,0 +1,18 @@
+using Plix.Entities;
+using Plix.Pools;
+
+namespace Game.Combat.Hp.Commands;
+
+/// <summary>Asks to damage an entity.</summary>
+public struct DealDmgCmd : IPlixEntrySignal
+{
+    public PlixEnt Ent;
+
+    public float Amount;
+
+    public void Set(PlixEnt ent, float amount)
+    {
+        Ent = ent;
+        Amount = amount;
+    }
+}
