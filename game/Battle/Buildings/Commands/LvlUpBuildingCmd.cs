@@ -1,0 +1,10 @@
+using Plix.Entities;
+using Plix.Pools;
+
+namespace Game.Battle.Buildings.Commands;
+
+/// <summary>Raises a building's level by one.</summary>
+public struct LvlUpBuildingCmd : IPlixEntrySignal
+{
+    public PlixEnt Ent;
+}

@@ -1,0 +1,10 @@
+using Plix.Entities;
+using Plix.Pools;
+
+namespace Game.Battle.Buildings.Events;
+
+/// <summary>A building went back to its pool.</summary>
+public struct BuildingReleasedEv : IPlixEntrySignal
+{
+    public PlixEnt Ent;
+}
