@@ -1,3 +1,4 @@
+using Game.Battle.Hand.Commands;
 using Game.Battle.States.Commands;
 using Game.Battle.States.Events;
 using Game.Screens;
@@ -8,12 +9,13 @@ using Qor.Ui.Views;
 
 namespace Game.Battle.States;
 
-/// <summary>Entering ToFight hides the build panel and moves the camera to the fight; Fight follows the move.</summary>
+/// <summary>Entering ToFight sells what is left in the hand, hides the build panel and moves the camera to the fight; Fight follows the move.</summary>
 public sealed class ToFightStateSystem : IPlixInitSystem, IPlixRunSystem
 {
     private readonly IPlixSignalRead<StateChangedEv> _stateChangedEv = null!;
     private readonly IPlixNfSignalWrite<ChangeStateCmd> _changeStateCmd = null!;
     private readonly IPlixNfSignalWrite<QorViewHideCmd> _viewHideCmd = null!;
+    private readonly IPlixSignalWrite<SellHandCmd> _sellHandCmd = null!;
     private StateCameraMove _cameraMove = null!;
 
     public void Init(IPlixSystemsInitData initData)
@@ -26,6 +28,7 @@ public sealed class ToFightStateSystem : IPlixInitSystem, IPlixRunSystem
     {
         if (_cameraMove.HandleState(_stateChangedEv, _changeStateCmd))
         {
+            _sellHandCmd.Add();
             _viewHideCmd.AddNf().Set<UiBuildPanel>();
         }
 
