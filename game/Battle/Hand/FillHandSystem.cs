@@ -2,6 +2,7 @@ using Game.Battle.Buildings.Commands;
 using Game.Battle.Hand.Commands;
 using Game.Battle.Hand.Events;
 using Game.Battle.Loc;
+using Game.Battle.States;
 using Game.Configs;
 using Game.Rewards;
 using Game.Shared.Collections;
@@ -26,6 +27,7 @@ public sealed class FillHandSystem : IPlixInitSystem, IPlixRunSystem
     private readonly MoneyService _moneyService = null!;
     private readonly LocService _locService = null!;
     private readonly HandService _handService = null!;
+    private readonly StatesService _statesService = null!;
     private readonly List<ConfigBuilding.EType> _chosen = [];
     private ConfigHand _configHand = null!;
     private ConfigBuildings _configBuildings = null!;
@@ -56,6 +58,12 @@ public sealed class FillHandSystem : IPlixInitSystem, IPlixRunSystem
 
         if (!isFree)
         {
+            // A reroll that slips through in the frames after the battle button would refill the hand after its sale.
+            if (_statesService.State != StatesService.EState.Build)
+            {
+                return;
+            }
+
             var price = _handService.RerollPrice;
             if (_moneyService.Mb < price)
             {

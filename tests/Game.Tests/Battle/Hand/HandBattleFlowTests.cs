@@ -2,13 +2,16 @@ using Engine.Scenes;
 using Game.Battle;
 using Game.Battle.Grid;
 using Game.Battle.Hand;
+using Game.Battle.Hand.Commands;
 using Game.Battle.Loc.Commands;
 using Game.Battle.States;
 using Game.Battle.States.Commands;
 using Game.Builders;
 using Game.Configs;
 using Game.Configs.Looks;
+using Game.Rewards;
 using Game.Shared.Comps;
+using Game.Shared.Money.Events;
 using Game.Tests.Support;
 using Plix.Entities;
 using EType = Game.Configs.ConfigBuilding.EType;
@@ -61,6 +64,24 @@ public sealed class HandBattleFlowTests : IDisposable
 
         Assert.Equal(StatesService.EState.ToFight, _board.Service<StatesService>().State);
         Assert.Equal(EType.Main, _board.Comp<BuildingComp>(Assert.Single(_board.Active())).Type);
+    }
+
+    [Fact]
+    public void A_paid_reroll_outside_the_build_state_changes_nothing()
+    {
+        Restart();
+        _board.Service<MoneyService>().ChangeMb(100f, _board.Shell.Ctx.PlixPools.GetSignalWrite<MbChangedEv>());
+        _board.Shell.Ctx.PlixPools.GetNfSignalWrite<ChangeStateCmd>().AddNf();
+        _board.Step(2);
+        var mb = _board.Service<MoneyService>().Mb;
+
+        _board.Send<FillHandCmd>().IsFree = false;
+        _board.Step();
+
+        Assert.Equal(StatesService.EState.ToFight, _board.Service<StatesService>().State);
+        Assert.Equal(mb, _board.Service<MoneyService>().Mb);
+        Assert.Equal(0, _board.Service<HandService>().RerollsCount);
+        Assert.Single(_board.Active());
     }
 
     private void Restart()

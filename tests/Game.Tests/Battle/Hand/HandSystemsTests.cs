@@ -3,6 +3,8 @@ using Game.Battle;
 using Game.Battle.Hand;
 using Game.Battle.Hand.Commands;
 using Game.Battle.Loc;
+using Game.Battle.States;
+using Game.Battle.States.Events;
 using Game.Rewards;
 using Game.Shared.Comps;
 using Game.Shared.Money.Events;
@@ -64,10 +66,11 @@ public sealed class HandSystemsTests : IDisposable
     public void A_paid_reroll_costs_the_growing_price_and_without_enough_money_changes_nothing()
     {
         SetLocBuildings(EType.Fence);
+        EnterBuild();
         _money.ChangeMb(25f, _board.Shell.Ctx.PlixPools.GetSignalWrite<MbChangedEv>());
 
         Fill(false);
-        Assert.Equal((15f, 1, 15f, 3), (_money.Mb, _hand.RerollsCount, _hand.RerollPrice, _board.Active().Count));
+        Assert.Equal((15f, 1, 15f, 3), (_money.Mb, _hand.RerollsCount, _hand.RerollPrice, Types(_board.Active()).Count(t => t == EType.Fence)));
         Fill(false);
         Assert.Equal((0f, 2), (_money.Mb, _hand.RerollsCount));
         var before = _board.Active();
@@ -203,6 +206,13 @@ public sealed class HandSystemsTests : IDisposable
         {
             list.Add(type);
         }
+    }
+
+    // Rerolls are paid only while building; entering Build also fills the hand for free.
+    private void EnterBuild()
+    {
+        _board.Service<StatesService>().ToNextState(_board.Shell.Ctx.PlixPools.GetSignalWrite<StateChangedEv>());
+        _board.Step();
     }
 
     private void Fill(bool isFree)
