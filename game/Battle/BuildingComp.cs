@@ -5,19 +5,17 @@ using Plix.Entities;
 
 namespace Game.Battle;
 
-/// <summary>A building's type, shape, level, its relation to the grid and its scene view.</summary>
+/// <summary>
+/// A building's type, shape, level and place. <see cref="IsWasPlaced"/> stays true while a building lifted from
+/// the grid is dragged; <see cref="IsPlaced"/> only while it stands on the grid.
+/// </summary>
 public struct BuildingComp : IPlixEntryComp
 {
     public ConfigBuilding.EType Type;
     public ConfigBuildings.ShapeDesc.EShape Shape;
     public int Lvl;
-
-    /// <summary>Placed since it last left the hand, also while lifted and dragged.</summary>
     public bool IsWasPlaced;
-
-    /// <summary>Stands on the grid.</summary>
     public bool IsPlaced;
-
     public Int2 PivotCellIdx;
     public WorldBuilding WorldBuilding;
 }

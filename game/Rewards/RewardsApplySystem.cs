@@ -1,20 +1,28 @@
 using System.Globalization;
+using Game.Battle;
 using Game.Battle.Exp;
 using Game.Battle.Exp.Events;
+using Game.Combat;
 using Game.Configs.Rewards;
+using Game.Shared.Comps;
 using Game.Shared.Logging;
 using Game.Shared.Money.Events;
 using Game.Shared.Rewards.Commands;
 using Plix.Core.Systems;
+using Plix.Entities;
 using Plix.Pools;
 using Qor.Services.Logging;
 
 namespace Game.Rewards;
 
-/// <summary>Pays every reward request of the frame, adjusted by the buffs registered for its source and class.</summary>
+/// <summary>Pays every reward request of the frame, adjusted by the buffs registered for its source and class, then the placed buildings' wave rewards when asked.</summary>
 public sealed class RewardsApplySystem : IPlixRunSystem
 {
+    private readonly PlixFilter<WaveRewardComp, ActiveTagComp> _rewardsFilter = null!;
+    private readonly IPlixCompGet<WaveRewardComp> _rewards = null!;
+    private readonly IPlixCompGet<BuildingComp> _buildings = null!;
     private readonly IPlixSignalRead<ApplyRewardCmd> _applyRewardCmd = null!;
+    private readonly IPlixSignalRead<ApplyWaveRewardsCmd> _applyWaveRewardsCmd = null!;
     private readonly IPlixSignalWrite<MbChangedEv> _mbChangedEv = null!;
     private readonly IPlixSignalWrite<ExpAddedEv> _expAddedEv = null!;
     private readonly IPlixSignalWrite<LvlAddedEv> _lvlAddedEv = null!;
@@ -27,6 +35,24 @@ public sealed class RewardsApplySystem : IPlixRunSystem
         foreach (ref var cmd in _applyRewardCmd)
         {
             ApplyReward(cmd.Reward, cmd.Src);
+        }
+
+        if (!_applyWaveRewardsCmd.IsEmpty)
+        {
+            ApplyWaveRewards();
+        }
+    }
+
+    // Only buildings standing on the grid pay; those still in the hand do not.
+    private void ApplyWaveRewards()
+    {
+        foreach (var ent in _rewardsFilter)
+        {
+            if (_buildings.Get(ent).IsPlaced)
+            {
+                ref var reward = ref _rewards.Get(ent);
+                ApplyReward(reward.Reward, reward.Src);
+            }
         }
     }
 

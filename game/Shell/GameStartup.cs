@@ -1,5 +1,6 @@
 using Engine.Localization;
 using Game.Analytics;
+using Game.Battle.Buildings;
 using Game.Battle.Grid;
 using Game.Builders;
 using Game.Configs;
@@ -133,6 +134,7 @@ public partial class GameStartup : QorStartup
         if (Views is { } views)
         {
             ctx.Plix.Services.Get<GridService>().Looks = new GridLooks(views.CellTemplates, views.Looks);
+            ctx.Plix.Services.Get<BuildingsService>().Looks = new BuildingLooks(views.Looks);
         }
 
         ctx.Plix.RequestFeaturesGroupSwitchOnNextRun((int)EFeaturesGroup.Main);

@@ -1,7 +1,10 @@
+using Game.Battle.Buildings.Commands;
 using Game.Battle.Drag;
 using Game.Battle.Exp;
 using Game.Battle.Exp.Events;
 using Game.Battle.Grid;
+using Game.Battle.Hand;
+using Game.Battle.Hand.Commands;
 using Game.Battle.Loc.Commands;
 using Game.Battle.States;
 using Game.Battle.States.Events;
@@ -30,12 +33,15 @@ public sealed class LocChangeSystem : IPlixInitSystem, IPlixRunSystem
     private readonly IPlixSignalWrite<ApplyRewardCmd> _applyRewardCmd = null!;
     private readonly InputService _inputService = null!;
     private readonly DragService _dragService = null!;
+    private readonly IPlixSignalWrite<ClearBuildingsPoolCmd> _clearBuildingsPoolCmd = null!;
+    private readonly IPlixSignalWrite<ClearHandCmd> _clearHandCmd = null!;
     private readonly StatesService _statesService = null!;
     private readonly LocService _locService = null!;
     private readonly GridService _gridService = null!;
     private readonly ExpService _expService = null!;
     private readonly RewardsService _rewardsService = null!;
     private readonly MoneyService _moneyService = null!;
+    private readonly HandService _handService = null!;
     private ConfigGrid _configGrid = null!;
     private ConfigLocs _configLocs = null!;
 
@@ -82,6 +88,7 @@ public sealed class LocChangeSystem : IPlixInitSystem, IPlixRunSystem
 
     private void ResetLoc()
     {
+        _handService.Reset();
         _inputService.Reset();
         _dragService.Reset();
         _rewardsService.Reset();
@@ -91,6 +98,8 @@ public sealed class LocChangeSystem : IPlixInitSystem, IPlixRunSystem
         _gridService.Reset();
         _gridService.GenerateGrid(_locService.Area, _locService.Loc);
         _gridService.UpdateBlockersPrice(_configGrid.RemoveBlockerPrice);
+        _clearBuildingsPoolCmd.Add();
+        _clearHandCmd.Add();
     }
 
     private void ApplyStartReward() => _applyRewardCmd.Add().Set(_configLocs.StartReward, ERewardSrc.Undefined);

@@ -19,9 +19,12 @@ internal sealed class StateCameraMove
     private readonly StatesService.EState _state;
     private readonly WaitWhile _waitMove;
     private readonly CrExecutor _executor;
+    private readonly Action? _atEnd;
 
-    public StateCameraMove(AnimationSequence move, StatesService.EState state, EngineLoop loop)
+    // atEnd runs when the move has ended, just before the next state is requested.
+    public StateCameraMove(AnimationSequence move, StatesService.EState state, EngineLoop loop, Action? atEnd = null)
     {
+        _atEnd = atEnd;
         _move = move;
         _state = state;
         _waitMove = new WaitWhile(() => _move.IsPlaying);
@@ -58,6 +61,7 @@ internal sealed class StateCameraMove
     {
         _move.Play();
         yield return _waitMove;
+        _atEnd?.Invoke();
         changeStateCmd.AddNf();
     }
 }

@@ -1,3 +1,4 @@
+using Game.Battle.Buildings.Commands;
 using Game.Battle.States.Commands;
 using Game.Battle.States.Events;
 using Game.Shell;
@@ -6,17 +7,18 @@ using Plix.Pools;
 
 namespace Game.Battle.States;
 
-/// <summary>Entering ToBuild moves the camera back to the board; Wait follows the move.</summary>
+/// <summary>Entering ToBuild moves the camera back to the board; crashed buildings come back and Wait follows the move.</summary>
 public sealed class ToBuildStateSystem : IPlixInitSystem, IPlixRunSystem
 {
     private readonly IPlixSignalRead<StateChangedEv> _stateChangedEv = null!;
     private readonly IPlixNfSignalWrite<ChangeStateCmd> _changeStateCmd = null!;
+    private readonly IPlixSignalWrite<RestoreBuildingsCmd> _restoreBuildingsCmd = null!;
     private StateCameraMove _cameraMove = null!;
 
     public void Init(IPlixSystemsInitData initData)
     {
         var cameraAnims = ((ICtxForSystems)initData).World.CameraAnims;
-        _cameraMove = new StateCameraMove(cameraAnims.ToBuild, StatesService.EState.ToBuild, cameraAnims.Loop);
+        _cameraMove = new StateCameraMove(cameraAnims.ToBuild, StatesService.EState.ToBuild, cameraAnims.Loop, () => _restoreBuildingsCmd.Add());
     }
 
     public void Run()

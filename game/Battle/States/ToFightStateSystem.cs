@@ -1,4 +1,5 @@
 using Game.Battle.Grid;
+using Game.Battle.Hand.Commands;
 using Game.Battle.States.Commands;
 using Game.Battle.States.Events;
 using Game.Combat.Attack.Commands;
@@ -10,7 +11,7 @@ using Qor.Ui.Views;
 
 namespace Game.Battle.States;
 
-/// <summary>Entering ToFight hides the build panel and moves the camera to the fight; Fight follows the move.</summary>
+/// <summary>Entering ToFight sells what is left in the hand, hides the build panel and moves the camera to the fight; Fight follows the move.</summary>
 public sealed class ToFightStateSystem : IPlixInitSystem, IPlixRunSystem
 {
     private readonly IPlixSignalRead<StateChangedEv> _stateChangedEv = null!;
@@ -18,6 +19,7 @@ public sealed class ToFightStateSystem : IPlixInitSystem, IPlixRunSystem
     private readonly IPlixNfSignalWrite<QorViewHideCmd> _viewHideCmd = null!;
     private readonly GridService _gridService = null!;
     private readonly IPlixSignalWrite<ResetAllProgressesCmd> _resetAllProgressesCmd = null!;
+    private readonly IPlixSignalWrite<SellHandCmd> _sellHandCmd = null!;
     private StateCameraMove _cameraMove = null!;
 
     public void Init(IPlixSystemsInitData initData)
@@ -32,6 +34,7 @@ public sealed class ToFightStateSystem : IPlixInitSystem, IPlixRunSystem
         {
             _gridService.ResetBlockedCellsToRemove();
             _resetAllProgressesCmd.Add();
+            _sellHandCmd.Add();
             _viewHideCmd.AddNf().Set<UiBuildPanel>();
         }
 

@@ -1,8 +1,11 @@
 using Engine.Logging;
+using Game.Battle;
 using Game.Battle.Exp;
 using Game.Battle.Exp.Events;
+using Game.Combat;
 using Game.Configs.Rewards;
 using Game.Rewards;
+using Game.Shared.Comps;
 using Game.Shared.Rewards.Commands;
 using Game.Tests.Support;
 
@@ -62,6 +65,36 @@ public sealed class RewardsApplySystemTests : IDisposable
 
         _world.Host.Step();
         Assert.Equal(3f, _money.Mb);
+    }
+
+    [Fact]
+    public void Wave_rewards_are_paid_once_per_frame_by_the_active_buildings_on_the_grid_only()
+    {
+        _rewards.AddBonus<MbReward>(ERewardSrc.WaveEnd, 1f);
+        Building(isPlaced: true, isActive: true, 5f);
+        Building(isPlaced: true, isActive: true, 2f);
+        Building(isPlaced: false, isActive: true, 100f);
+        Building(isPlaced: true, isActive: false, 1000f);
+
+        _world.Ctx.PlixPools.GetSignalWrite<ApplyWaveRewardsCmd>().Add();
+        _world.Ctx.PlixPools.GetSignalWrite<ApplyWaveRewardsCmd>().Add();
+        _world.Host.Step();
+
+        Assert.Equal(9f, _money.Mb);
+    }
+
+    private void Building(bool isPlaced, bool isActive, float mb)
+    {
+        var ecs = _world.Ctx.Plix.Ecs;
+        var ent = ecs.CreateEnt();
+        ecs.GetCompFull<BuildingComp>().Add(ent).IsPlaced = isPlaced;
+        ref var reward = ref ecs.GetCompFull<WaveRewardComp>().Add(ent);
+        reward.Reward = new MbReward { Delta = mb };
+        reward.Src = ERewardSrc.WaveEnd;
+        if (isActive)
+        {
+            ecs.GetCompFull<ActiveTagComp>().Add(ent);
+        }
     }
 
     private void Request(IReward? reward, ERewardSrc src) =>

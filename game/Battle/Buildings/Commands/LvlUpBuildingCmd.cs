@@ -3,7 +3,7 @@ using Plix.Pools;
 
 namespace Game.Battle.Buildings.Commands;
 
-/// <summary>Asks for a building to gain one level.</summary>
+/// <summary>Raises a building's level by one.</summary>
 public struct LvlUpBuildingCmd : IPlixEntrySignal
 {
     public PlixEnt Ent;

@@ -3,7 +3,7 @@ using Plix.Pools;
 
 namespace Game.Battle.Buildings.Commands;
 
-/// <summary>Asks for a building to go back to its pool.</summary>
+/// <summary>Gives one building back to its pool.</summary>
 public struct ReleaseBuildingCmd : IPlixEntrySignal
 {
     public PlixEnt Ent;

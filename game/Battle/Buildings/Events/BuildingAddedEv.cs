@@ -3,7 +3,7 @@ using Plix.Pools;
 
 namespace Game.Battle.Buildings.Events;
 
-/// <summary>A building was activated from its pool.</summary>
+/// <summary>A building came into play.</summary>
 public struct BuildingAddedEv : IPlixEntrySignal
 {
     public PlixEnt Ent;

@@ -3,11 +3,10 @@ using Plix.Pools;
 
 namespace Game.Battle.Buildings.Events;
 
-/// <summary>Next-frame event: a merge raised a building's level.</summary>
+/// <summary>A building reached level Lvl; readable the frame after.</summary>
 public struct BuildingLvlUpEv : IPlixEntryNfSignal
 {
     public PlixEnt Ent;
-
     public int Lvl;
 
     public void Set(PlixEnt ent, int lvl)

@@ -2,5 +2,5 @@ using Plix.Pools;
 
 namespace Game.Battle.Hand.Events;
 
-/// <summary>Next-frame event: the reroll discount changed.</summary>
+/// <summary>The reroll discount changed; readable the frame after.</summary>
 public struct RerollDiscountChangedEv : IPlixEntryNfSignal;

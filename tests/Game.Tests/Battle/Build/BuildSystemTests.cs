@@ -186,10 +186,7 @@ public sealed class BuildSystemTests : IDisposable
 
     private void SetSellArea(Vector3 centre)
     {
-        var button = _world.Host.Scene.CreateUi("sell").RectTransform!;
-        button.Position = centre;
-        button.SizeDelta = new Vector2(600f, 150f);
-        _world.Hand.UpdateSellBtnTf(button, 1f);
+        _world.Hand.SetSellArea(new Vector2(centre.X - 3f, centre.Y - 0.75f), new Vector2(centre.X + 3f, centre.Y + 0.75f));
         Assert.True(_world.Hand.IsSellPossible(centre, EType.Fence));
         Assert.False(_world.Hand.IsSellPossible(centre, EType.Main));
     }

@@ -5,11 +5,14 @@ using Game.Configs.Loading;
 using Game.Configs.Looks;
 using Game.Configs.Providers;
 using Game.Shared.Comps;
+using Game.Tests.Support;
 using Game.World;
 using Plix.Entities;
+using Qor.Services.Platform;
 
 namespace Game.Tests.Configs.Providers;
 
+[Collection(GameStaticsCollection.Name)]
 public sealed class CompProviderTests
 {
     private readonly HeadlessHost _host = new();
@@ -140,11 +143,16 @@ public sealed class CompProviderTests
     }
 
     [Fact]
-    public void A_stored_entry_of_a_feature_not_built_yet_is_a_clear_error()
+    public void A_stored_entry_of_a_feature_not_built_yet_is_skipped_and_the_rest_still_built()
     {
-        var error = Assert.Throws<InvalidOperationException>(() => CompLists.Apply(_ecs, _ecs.CreateEnt(), [new HpCompPr()], NewUnit()));
+        using var runtime = new QorRuntime(_host.Engine).Enter();
+        var ent = _ecs.CreateEnt();
 
-        Assert.Equal("HpCompPr does not build a component yet", error.Message);
+        CompLists.Apply(_ecs, ent, [new NotBuiltYetPr(), _size], NewUnit());
+        CompLists.Reset(_ecs, ent, [new NotBuiltYetPr(), _size]);
+        CompLists.Modify(_ecs, ent, [new NotBuiltYetMod()]);
+
+        Assert.Equal(0.25f, _ecs.GetCompGetter<SizeComp>().Get(ent).SqrRadius);
     }
 
     [Fact]
@@ -168,6 +176,10 @@ public sealed class CompProviderTests
 
     private WorldProj NewProj() =>
         new WorldTemplates(new LookSprites()).Proj(ConfigProj.EType.ProjAGunner, new ConfigProj()).Instantiate(_host.Scene).GetComponent<WorldProj>()!;
+
+    private sealed class NotBuiltYetPr : CompPr;
+
+    private sealed class NotBuiltYetMod : CompMod;
 
     private sealed class SqrRadiusMod : CompModifier<SizeComp>
     {

@@ -1,0 +1,6 @@
+using Plix.Pools;
+
+namespace Game.Battle.Buildings.Commands;
+
+/// <summary>Destroys every building entity and pooled view.</summary>
+public struct ClearBuildingsPoolCmd : IPlixEntrySignal;

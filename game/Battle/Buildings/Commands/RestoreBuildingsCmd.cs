@@ -1,0 +1,6 @@
+using Plix.Pools;
+
+namespace Game.Battle.Buildings.Commands;
+
+/// <summary>Brings every crashed building back into play.</summary>
+public struct RestoreBuildingsCmd : IPlixEntrySignal;

@@ -1,0 +1,6 @@
+using Plix.Pools;
+
+namespace Game.Battle.Hand.Commands;
+
+/// <summary>Sells every building left in the hand.</summary>
+public struct SellHandCmd : IPlixEntrySignal;
