@@ -142,9 +142,9 @@ public sealed class CompProviderTests
     [Fact]
     public void A_stored_entry_of_a_feature_not_built_yet_is_a_clear_error()
     {
-        var error = Assert.Throws<InvalidOperationException>(() => CompLists.Apply(_ecs, _ecs.CreateEnt(), [new HpCompPr()], NewUnit()));
+        var error = Assert.Throws<InvalidOperationException>(() => CompLists.Apply(_ecs, _ecs.CreateEnt(), [new TargetCompPr()], NewUnit()));
 
-        Assert.Equal("HpCompPr does not build a component yet", error.Message);
+        Assert.Equal("TargetCompPr does not build a component yet", error.Message);
     }
 
     [Fact]
