@@ -25,7 +25,7 @@ namespace Game.Battle.Wave;
 /// <summary>
 /// Plays one wave per Fight: spawns its enemies over game time and reports the end once the spawning is over
 /// and no enemy of the wave is left, whether the last one died after the spawning or during its last wait.
-/// A crash of the main building fails the wave and stops the spawning; a location reset stops it too.
+/// A crash of the main building fails the wave and stops the spawning; a location reset or leaving Fight stops it too.
 /// </summary>
 public sealed class WavesSystem : IPlixInitSystem, IPlixRunSystem
 {
@@ -128,6 +128,8 @@ public sealed class WavesSystem : IPlixInitSystem, IPlixRunSystem
 
         if (_stateChangedEv.GetAny().State != StatesService.EState.Fight)
         {
+            // Fight left before its wave ended: its enemies must not spawn into the build phase or block the next wave.
+            _executor.Stop();
             _wave = null;
             return;
         }

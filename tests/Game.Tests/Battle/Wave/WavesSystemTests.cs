@@ -9,6 +9,7 @@ using Game.Combat.Units;
 using Game.Combat.Units.Commands;
 using Game.Combat.Units.Events;
 using Game.Configs;
+using Game.Shared.Coroutines;
 using Game.Tests.Support;
 using EUnit = Game.Configs.WaveDesc.UnitDesc.EUnit;
 
@@ -187,6 +188,23 @@ public sealed class WavesSystemTests : IDisposable
         Assert.Empty(_ended.Seen);
     }
 
+    [Fact]
+    public void Fight_left_before_its_wave_ended_stops_the_spawning_and_the_next_fight_plays_the_next_wave()
+    {
+        _loc.Waves = [Wave(SubWave(0.1f, (EUnit.Melee, 4))), Wave(SubWave(0.1f, (EUnit.Tank, 1)))];
+        StartFight();
+        _world.StepUntil(() => _spawns.Seen.Count == 1);
+
+        Announce(StatesService.EState.ToBuild);
+        _world.Host.Step(30);
+        Assert.Single(_spawns.Seen);
+
+        StartFight();
+        _world.StepUntil(() => _spawns.Seen.Count == 2);
+        Assert.Equal(ConfigUnit.EType.ETank, _spawns.Seen[1].Signal.Type);
+        Assert.DoesNotContain(_world.Logs, l => l.Message.Contains(CrExecutor.AlreadyRunningWarning, StringComparison.Ordinal));
+    }
+
     public static TheoryData<WaveDesc.SubWave[]> EmptyWaves => new()
     {
         Array.Empty<WaveDesc.SubWave>(),
@@ -229,11 +247,16 @@ public sealed class WavesSystemTests : IDisposable
     /// <summary>Announces Fight; returns the frame the wave starts in.</summary>
     private int StartFight()
     {
-        ref var ev = ref _world.Plix.Pools.GetSignalWrite<StateChangedEv>().Add();
-        ev.State = StatesService.EState.Fight;
-        ev.IsInit = false;
+        Announce(StatesService.EState.Fight);
         _world.Host.Step();
         return _world.Frame;
+    }
+
+    private void Announce(StatesService.EState state)
+    {
+        ref var ev = ref _world.Plix.Pools.GetSignalWrite<StateChangedEv>().Add();
+        ev.State = state;
+        ev.IsInit = false;
     }
 
     private void KillEnemies() => _world.Plix.Pools.GetSignalWrite<ReleaseEnemiesCmd>().Add();
