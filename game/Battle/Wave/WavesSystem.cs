@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Globalization;
 using System.Numerics;
-using Engine.Randomness;
 using Game.Battle.Buildings.Events;
 using Game.Battle.Loc;
 using Game.Battle.States;
@@ -19,6 +18,7 @@ using Plix.Core.Systems;
 using Plix.Entities;
 using Plix.Pools;
 using Qor.Services.Logging;
+using Qor.Services.Platform;
 
 namespace Game.Battle.Wave;
 
@@ -42,7 +42,6 @@ public sealed class WavesSystem : IPlixInitSystem, IPlixRunSystem
     private readonly LocService _locService = null!;
     private ConfigWaves _configWaves = null!;
     private WorldWave _worldWave = null!;
-    private GameRandom _random = null!;
     private CrExecutor _executor = null!;
     private WaveDesc? _wave;
     private int _unitsAlive;
@@ -55,7 +54,6 @@ public sealed class WavesSystem : IPlixInitSystem, IPlixRunSystem
         var ctx = (ICtxForSystems)initData;
         _configWaves = ctx.Configs.Waves;
         _worldWave = ctx.World.WorldWave;
-        _random = ctx.World.Loop.Random;
         _executor = new CrExecutor(ctx.World.Loop);
     }
 
@@ -72,8 +70,8 @@ public sealed class WavesSystem : IPlixInitSystem, IPlixRunSystem
     /// <summary>A point in the spawn rectangle: x drawn first, then y, both bounds included.</summary>
     public Vector3 GetRndPosOnLine(Vector3 center, float rangeX, float rangeY)
     {
-        var x = _random.Range(center.X - rangeX, center.X + rangeX);
-        var y = _random.Range(center.Y - rangeY, center.Y + rangeY);
+        var x = QorPlatform.Random.Range(center.X - rangeX, center.X + rangeX);
+        var y = QorPlatform.Random.Range(center.Y - rangeY, center.Y + rangeY);
         return new Vector3(x, y, 0f);
     }
 

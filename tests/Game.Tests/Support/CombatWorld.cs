@@ -32,6 +32,8 @@ internal sealed class CombatWorld : IDisposable
 
     public GameCtx Ctx => _shell.Ctx;
 
+    public Qor.Services.Platform.QorRuntime Runtime => _shell.Runtime;
+
     public PlixContextBase Plix { get; }
 
     public List<(string Message, Engine.Logging.LogType Type)> Logs => _shell.Logs;

@@ -80,6 +80,21 @@ public sealed class WavesSystemTests : IDisposable
     }
 
     [Fact]
+    public void A_spawn_point_draws_x_first_then_y_across_the_whole_spawn_rectangle()
+    {
+        _world.Runtime.Random = new ScriptedRandom(fractions: [0f, 1f, 1f, 0f]);
+        _loc.Waves = [Wave(SubWave(0.1f, (EUnit.Melee, 2)))];
+
+        StartFight();
+        _world.StepUntil(() => _spawns.Seen.Count == 2);
+
+        var wave = _world.Ctx.World.WorldWave;
+        var center = wave.SpawnPos.Position;
+        Assert.Equal(new Vector3(center.X - wave.RangeX, center.Y + wave.RangeY, 0f), _spawns.Seen[0].Signal.Position);
+        Assert.Equal(new Vector3(center.X + wave.RangeX, center.Y - wave.RangeY, 0f), _spawns.Seen[1].Signal.Position);
+    }
+
+    [Fact]
     public void The_last_enemy_gone_after_the_spawning_ends_the_wave_and_the_last_wave_says_so()
     {
         _loc.Waves = [Wave(SubWave(0.2f, (EUnit.Melee, 2))), Wave(SubWave(0.2f, (EUnit.Bomber, 1)))];
