@@ -8,5 +8,5 @@ namespace Game.Battle;
 public sealed class FeatureStates : PlixFeatureBase
 {
     public override IPlixSystem[] Systems =>
-        [new StateChangeSystem(), new BuildStateSystem(), new ToFightStateSystem(), new ToBuildStateSystem(), new WaitStateSystem()];
+        [new StateChangeSystem(), new BuildStateSystem(), new ToFightStateSystem(), new ToBuildStateSystem(), new WaitStateSystem(), new FightStateSystem()];
 }

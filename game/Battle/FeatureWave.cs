@@ -1,10 +1,11 @@
+using Game.Battle.Wave;
 using Plix.Core.Context;
 using Plix.Core.Systems;
 
 namespace Game.Battle;
 
-/// <summary>The waves; its systems come with the rules it runs.</summary>
+/// <summary>The waves: one per Fight, spawned over game time.</summary>
 public sealed class FeatureWave : PlixFeatureBase
 {
-    public override IPlixSystem[] Systems => [];
+    public override IPlixSystem[] Systems => [new WavesSystem()];
 }

@@ -3,7 +3,7 @@ using Plix.Entities;
 
 namespace Game.Combat;
 
-/// <summary>The damage of one hit, scaled by mutators.</summary>
+/// <summary>The damage of one hit; its effective value is dealt or copied into each projectile fired.</summary>
 public struct DmgComp : IPlixEntryComp
 {
     public MlFloat Amount;

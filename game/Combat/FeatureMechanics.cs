@@ -1,4 +1,5 @@
 using Game.Combat.Attack;
+using Game.Combat.Hp;
 using Game.Combat.Move;
 using Game.Combat.Spawners;
 using Game.Combat.Target;
@@ -17,9 +18,11 @@ public sealed class FeatureMechanics : PlixFeatureBase
         new FollowSystem(),
         new MeleeAttackSystem(),
         new RangeAttackSystem(),
+        new HpSystem(),
         new UnitSpawnerSystem(),
         new RotateToTargetSystem(),
         new ProgressSystem(),
+        new HpRegenSystem(),
         new RerollDiscountSystem(),
     ];
 }

@@ -2,7 +2,9 @@ using Plix.Entities;
 
 namespace Game.Combat;
 
-/// <summary>Hit-point regeneration; the fields come with hit points and damage.</summary>
+/// <summary>Regeneration: the share of the effective maximum healed per tick, and the seconds since the last tick.</summary>
 public struct HpRegenComp : IPlixEntryComp
 {
+    public float HpPercentPerSec;
+    public float Timer;
 }

@@ -3,8 +3,8 @@ using Plix.Core.Systems;
 
 namespace Game.Rewards;
 
-/// <summary>Pays the battle's rewards in money and experience.</summary>
+/// <summary>Turns the battle's events into reward requests and pays them in money and experience.</summary>
 public sealed class RewardsFeature : PlixFeatureBase
 {
-    public override IPlixSystem[] Systems => [new RewardsApplySystem()];
+    public override IPlixSystem[] Systems => [new RewardsApplySystem(), new RewardGiveSystem()];
 }

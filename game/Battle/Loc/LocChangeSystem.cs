@@ -8,6 +8,9 @@ using Game.Battle.Hand.Commands;
 using Game.Battle.Loc.Commands;
 using Game.Battle.States;
 using Game.Battle.States.Events;
+using Game.Battle.Wave;
+using Game.Battle.Wave.Events;
+using Game.Combat.Units.Commands;
 using Game.Configs;
 using Game.Configs.Rewards;
 using Game.Rewards;
@@ -35,8 +38,11 @@ public sealed class LocChangeSystem : IPlixInitSystem, IPlixRunSystem
     private readonly DragService _dragService = null!;
     private readonly IPlixSignalWrite<ClearBuildingsPoolCmd> _clearBuildingsPoolCmd = null!;
     private readonly IPlixSignalWrite<ClearHandCmd> _clearHandCmd = null!;
+    private readonly IPlixSignalWrite<WavesResetEv> _wavesResetEv = null!;
+    private readonly IPlixSignalWrite<ClearUnitsPoolCmd> _clearUnitsPoolCmd = null!;
     private readonly StatesService _statesService = null!;
     private readonly LocService _locService = null!;
+    private readonly WaveService _waveService = null!;
     private readonly GridService _gridService = null!;
     private readonly ExpService _expService = null!;
     private readonly RewardsService _rewardsService = null!;
@@ -94,12 +100,14 @@ public sealed class LocChangeSystem : IPlixInitSystem, IPlixRunSystem
         _rewardsService.Reset();
         _expService.Reset(_expResetEv);
         _moneyService.ChangeMb(-_moneyService.Mb, _mbChangedEv);
+        _waveService.Reset(_wavesResetEv);
         _statesService.TryReset(_stateChangedEv);
         _gridService.Reset();
         _gridService.GenerateGrid(_locService.Area, _locService.Loc);
         _gridService.UpdateBlockersPrice(_configGrid.RemoveBlockerPrice);
         _clearBuildingsPoolCmd.Add();
         _clearHandCmd.Add();
+        _clearUnitsPoolCmd.Add();
     }
 
     private void ApplyStartReward() => _applyRewardCmd.Add().Set(_configLocs.StartReward, ERewardSrc.Undefined);

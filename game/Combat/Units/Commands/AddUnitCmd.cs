@@ -5,13 +5,11 @@ using Plix.Pools;
 
 namespace Game.Combat.Units.Commands;
 
-/// <summary>Next-frame request to spawn a unit of a type at a world position, optionally with its spawning building.</summary>
+/// <summary>Bring a pooled unit of a type into play next frame; next-frame slots are not zeroed, so set every field.</summary>
 public struct AddUnitCmd : IPlixEntryNfSignal
 {
     public ConfigUnit.EType Type;
-
     public Vector3 Position;
-
     public PlixEnt? Parent;
 
     public void Set(ConfigUnit.EType type, Vector3 position, PlixEnt? parent)

@@ -8,5 +8,8 @@ public struct UnitReleasedEv : IPlixEntrySignal
 {
     public PlixEnt Ent;
 
-    public void Set(PlixEnt ent) => Ent = ent;
+    public void Set(PlixEnt ent)
+    {
+        Ent = ent;
+    }
 }

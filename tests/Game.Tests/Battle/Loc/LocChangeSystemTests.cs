@@ -1,10 +1,14 @@
+using System.Numerics;
 using Engine.Scenes;
 using Game.Battle.Exp;
 using Game.Battle.Grid;
 using Game.Battle.Loc;
 using Game.Battle.Loc.Commands;
 using Game.Battle.States;
+using Game.Battle.Wave;
 using Game.Builders;
+using Game.Combat.Units;
+using Game.Combat.Units.Commands;
 using Game.Configs;
 using Game.Configs.Looks;
 using Game.Configs.Rewards;
@@ -27,7 +31,11 @@ public sealed class LocChangeSystemTests : IDisposable
 
     public LocChangeSystemTests()
     {
-        _world = new ShellWorld(ctx => ctx.Models = new ModelsCtx { Game = new ModelGame { Loc = _saved } }).Started();
+        _world = new ShellWorld(ctx =>
+        {
+            ctx.Models = new ModelsCtx { Game = new ModelGame { Loc = _saved } };
+            TestUnits.Install(ctx.Configs);
+        }).Started();
         var services = _world.Ctx.Plix.Services;
         _loc = services.Get<LocService>();
         _money = services.Get<MoneyService>();
@@ -83,6 +91,27 @@ public sealed class LocChangeSystemTests : IDisposable
         Assert.Equal(2, _saved.Attempts);
         Assert.Equal(StartMb, _money.Mb);
         Assert.Equal(EState.Build, _world.Ctx.Plix.Services.Get<StatesService>().State);
+    }
+
+    [Fact]
+    public void A_restart_resets_the_waves_and_destroys_the_unit_pool()
+    {
+        var services = _world.Ctx.Plix.Services;
+        var waves = services.Get<WaveService>();
+        waves.SetNextWave();
+        waves.SetWaveFailed();
+        waves.SetLastWavePassed();
+        _world.Ctx.PlixPools.GetNfSignalWrite<AddUnitCmd>().AddNf().Set(ConfigUnit.EType.EMelee, Vector3.Zero, null);
+        _world.Host.Step(2);
+        var unit = Assert.Single(_world.Ctx.World.Units.All);
+
+        _world.Ctx.PlixPools.GetSignalWrite<RestartLocCmd>().Add();
+        _world.Host.Step();
+
+        Assert.Equal((-1, false, false), (waves.WaveIdx, waves.IsWaveFailed, waves.IsLastWavePassed));
+        Assert.Empty(_world.Ctx.World.Units.All);
+        Assert.True(unit.Owner.IsDestroyRequested || unit.Owner.IsDestroyed);
+        Assert.Empty(services.Get<UnitsService>().InstanceIdToUnitEnt);
     }
 
     private static GridLooks Looks(ConfigsCtx configs)

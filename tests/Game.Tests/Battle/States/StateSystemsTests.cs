@@ -13,7 +13,8 @@ public sealed class StateSystemsTests : IDisposable
 {
     private const int MaxFrames = 300;
 
-    private readonly ShellWorld _world = new ShellWorld().Started();
+    // The fight spawns its wave; its enemies carry only the providers built so far.
+    private readonly ShellWorld _world = new ShellWorld(ctx => TestUnits.Install(ctx.Configs)).Started();
     private readonly StatesService _states;
 
     public StateSystemsTests() => _states = _world.Ctx.Plix.Services.Get<StatesService>();
