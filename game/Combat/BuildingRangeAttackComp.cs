@@ -1,8 +1,10 @@
+using Game.Shared.Values;
 using Plix.Entities;
 
 namespace Game.Combat;
 
-/// <summary>A building's ranged attack; the fields come with attacks.</summary>
+/// <summary>A building's volley: shots per volley.</summary>
 public struct BuildingRangeAttackComp : IPlixEntryComp
 {
+    public BnInt ProjsCount;
 }

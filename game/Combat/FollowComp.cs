@@ -2,7 +2,8 @@ using Plix.Entities;
 
 namespace Game.Combat;
 
-/// <summary>Following the target; the fields come with movement.</summary>
+/// <summary>Following the target: whether it is reached.</summary>
 public struct FollowComp : IPlixEntryComp
 {
+    public bool IsTargetReached;
 }

@@ -1,0 +1,6 @@
+using Plix.Pools;
+
+namespace Game.Battle.Hand.Events;
+
+/// <summary>The reroll discount changed.</summary>
+public struct RerollDiscountChangedEv : IPlixEntryNfSignal;

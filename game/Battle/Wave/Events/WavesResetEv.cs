@@ -1,0 +1,6 @@
+using Plix.Pools;
+
+namespace Game.Battle.Wave.Events;
+
+/// <summary>The waves were reset.</summary>
+public struct WavesResetEv : IPlixEntrySignal;

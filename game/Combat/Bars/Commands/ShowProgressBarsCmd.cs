@@ -1,0 +1,6 @@
+using Plix.Pools;
+
+namespace Game.Combat.Bars.Commands;
+
+/// <summary>Show every progress bar.</summary>
+public struct ShowProgressBarsCmd : IPlixEntrySignal;

@@ -1,0 +1,12 @@
+using Game.Configs;
+using System.Numerics;
+using Plix.Pools;
+
+namespace Game.Combat.Effects.Commands;
+
+/// <summary>Show a pooled effect at a world position.</summary>
+public struct AddEffectCmd : IPlixEntrySignal
+{
+    public ConfigEffect.EType Type;
+    public Vector3 Position;
+}
