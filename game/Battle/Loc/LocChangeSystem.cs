@@ -1,17 +1,23 @@
 using Game.Battle.Exp;
 using Game.Battle.Exp.Events;
 using Game.Battle.Grid;
+using Game.Battle.Hud;
+using Game.Battle.Hud.Commands;
+using Game.Battle.Hud.Events;
 using Game.Battle.Loc.Commands;
 using Game.Battle.States;
 using Game.Battle.States.Events;
+using Game.Combat.Effects.Commands;
 using Game.Configs;
 using Game.Configs.Rewards;
 using Game.Rewards;
+using Game.Screens;
 using Game.Shared.Money.Events;
 using Game.Shared.Rewards.Commands;
 using Game.Shell;
 using Plix.Core.Systems;
 using Plix.Pools;
+using Qor.Ui.Views;
 
 namespace Game.Battle.Loc;
 
@@ -27,12 +33,17 @@ public sealed class LocChangeSystem : IPlixInitSystem, IPlixRunSystem
     private readonly IPlixSignalWrite<ExpResetEv> _expResetEv = null!;
     private readonly IPlixSignalWrite<MbChangedEv> _mbChangedEv = null!;
     private readonly IPlixSignalWrite<ApplyRewardCmd> _applyRewardCmd = null!;
+    private readonly IPlixSignalWrite<ClearEffectsPoolCmd> _clearEffectsPoolCmd = null!;
+    private readonly IPlixSignalWrite<ResetBtnsForcedStateCmd> _resetBtnsForcedStateCmd = null!;
+    private readonly IPlixSignalWrite<FightTimeScaleChangedEv> _fightTimeScaleChangedEv = null!;
+    private readonly IPlixNfSignalWrite<QorViewShowCmd> _viewShowCmd = null!;
     private readonly StatesService _statesService = null!;
     private readonly LocService _locService = null!;
     private readonly GridService _gridService = null!;
     private readonly ExpService _expService = null!;
     private readonly RewardsService _rewardsService = null!;
     private readonly MoneyService _moneyService = null!;
+    private readonly BattleService _battleService = null!;
     private ConfigGrid _configGrid = null!;
     private ConfigLocs _configLocs = null!;
 
@@ -41,6 +52,11 @@ public sealed class LocChangeSystem : IPlixInitSystem, IPlixRunSystem
         var configs = ((ICtxForSystems)initData).Configs;
         _configGrid = configs.Grid;
         _configLocs = configs.Locs;
+        _viewShowCmd.AddNf().Set<UiTopPanel>(true);
+        _viewShowCmd.AddNf().Set<UiBuildPanel>(true);
+
+        // The fight speed starts at x1 once per program start; a location reset keeps it.
+        _battleService.SetFightTimeScale(1f, _fightTimeScaleChangedEv);
     }
 
     public void Run()
@@ -79,6 +95,7 @@ public sealed class LocChangeSystem : IPlixInitSystem, IPlixRunSystem
 
     private void ResetLoc()
     {
+        _battleService.Reset();
         _rewardsService.Reset();
         _expService.Reset(_expResetEv);
         _moneyService.ChangeMb(-_moneyService.Mb, _mbChangedEv);
@@ -86,6 +103,8 @@ public sealed class LocChangeSystem : IPlixInitSystem, IPlixRunSystem
         _gridService.Reset();
         _gridService.GenerateGrid(_locService.Area, _locService.Loc);
         _gridService.UpdateBlockersPrice(_configGrid.RemoveBlockerPrice);
+        _clearEffectsPoolCmd.Add();
+        _resetBtnsForcedStateCmd.Add();
     }
 
     private void ApplyStartReward() => _applyRewardCmd.Add().Set(_configLocs.StartReward, ERewardSrc.Undefined);

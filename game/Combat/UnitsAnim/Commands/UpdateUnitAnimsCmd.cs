@@ -7,4 +7,6 @@ namespace Game.Combat.UnitsAnim.Commands;
 public struct UpdateUnitAnimsCmd : IPlixEntrySignal
 {
     public PlixEnt Ent;
+
+    public void Set(PlixEnt ent) => Ent = ent;
 }
