@@ -6,10 +6,10 @@ using Game.Configs;
 using Game.Shared.Comps;
 using Game.Shared.Helpers;
 using Game.Shell;
-using Qor.Services.Platform;
 using Plix.Core.Systems;
 using Plix.Entities;
 using Plix.Pools;
+using Qor.Services.Platform;
 
 namespace Game.Combat.Bars;
 

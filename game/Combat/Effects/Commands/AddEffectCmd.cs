@@ -1,5 +1,5 @@
-using Game.Configs;
 using System.Numerics;
+using Game.Configs;
 using Plix.Pools;
 
 namespace Game.Combat.Effects.Commands;

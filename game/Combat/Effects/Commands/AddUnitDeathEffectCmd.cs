@@ -1,5 +1,5 @@
-using Plix.Entities;
 using System.Numerics;
+using Plix.Entities;
 using Plix.Pools;
 
 namespace Game.Combat.Effects.Commands;
