@@ -33,7 +33,7 @@ public static class TopPanelBuilder
         var mb = UiBuild.Node(bar, "mb", _topLeft, new Vector2(330f, 110f), new Vector2(30f, -20f));
         ui.IconImage(mb, "Mb", _left, new Vector2(90f));
         view.MbView = mb.AddComponent<UiMbView>();
-        view.MbView.Mb = UiBuild.Text(mb, "value", 64f, _right, new Vector2(220f, 110f), horizontal: HorizontalAlignment.Left);
+        view.MbView.Mb = UiBuild.Text(mb, "value", 56f, _right, new Vector2(220f, 110f), horizontal: HorizontalAlignment.Left);
 
         var wave = UiBuild.Node(bar, "wave", _top, new Vector2(340f, 110f), new Vector2(0f, -20f));
         view.WaveCounterView = wave.AddComponent<UiWaveCounterView>();
@@ -73,9 +73,11 @@ public static class TopPanelBuilder
 
     private static UiDescView BuildDesc(SceneObject root)
     {
-        var panel = UiBuild.Panel(root, "desc", UiBuild.PanelColour, _top, new Vector2(1000f, 90f), new Vector2(0f, -Height - 20f));
+        // Room for the head and a stats line that wraps once in the longest language.
+        var panel = UiBuild.Panel(root, "desc", UiBuild.PanelColour, _top, new Vector2(1040f, 160f), new Vector2(0f, -Height - 20f));
         var view = panel.Owner.AddComponent<UiDescView>();
-        view.Text = UiBuild.Text(panel.Owner, "text", 44f, new Vector2(0.5f), new Vector2(970f, 90f));
+        view.Text = UiBuild.Text(panel.Owner, "text", 40f, new Vector2(0.5f), new Vector2(1010f, 150f));
+        view.Text.Block.Wrap = true;
         panel.Owner.SetActive(false);
         return view;
     }

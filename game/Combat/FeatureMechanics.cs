@@ -1,4 +1,5 @@
 using Game.Combat.Attack;
+using Game.Combat.Bars;
 using Game.Combat.Hp;
 using Game.Combat.Move;
 using Game.Combat.Spawners;
@@ -8,7 +9,7 @@ using Plix.Core.Systems;
 
 namespace Game.Combat;
 
-/// <summary>Targeting, movement, attacks and hit points; its systems come with the rules it runs.</summary>
+/// <summary>Targeting, movement, attacks, hit points, and the bars and range circle that show them.</summary>
 public sealed class FeatureMechanics : PlixFeatureBase
 {
     public override IPlixSystem[] Systems =>
@@ -21,8 +22,12 @@ public sealed class FeatureMechanics : PlixFeatureBase
         new HpSystem(),
         new UnitSpawnerSystem(),
         new RotateToTargetSystem(),
+        new HpBarSystem(),
+        new ProgressBarSystem(),
         new ProgressSystem(),
         new HpRegenSystem(),
         new RerollDiscountSystem(),
+        new RangeVisualizationSystem(),
+        new SpriteChangeSystem(),
     ];
 }

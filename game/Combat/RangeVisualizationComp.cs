@@ -1,8 +1,10 @@
+using Engine.Rendering;
 using Plix.Entities;
 
 namespace Game.Combat;
 
-/// <summary>The attack-range circle; the fields come with bars and range display.</summary>
+/// <summary>The renderer of the detect-radius circle.</summary>
 public struct RangeVisualizationComp : IPlixEntryComp
 {
+    public SpriteRenderer RangeVisualizeSprite;
 }

@@ -1,8 +1,11 @@
+using Engine.Scenes;
 using Plix.Entities;
 
 namespace Game.Combat;
 
-/// <summary>A unit's animation state; the fields come with units.</summary>
+/// <summary>A unit's visuals transform and the progress of its damage flash (0 at rest, else in (0, 1]).</summary>
 public struct UnitAnimsComp : IPlixEntryComp
 {
+    public Transform VisualsTf;
+    public float DmgAnimProgress;
 }

@@ -171,12 +171,11 @@ public partial class GameStartup : QorStartup
     }
 
     /// <summary>
-    /// The battle's panels and the saved location's board. A stand-in until the battle states and the grid service
-    /// take this over; the first frame switches to the Main group, so the requests go out after it.
+    /// The saved location's board. A stand-in until the location start takes this over; the battle panels are
+    /// shown by the location system's start.
     /// </summary>
     private void ShowBoard(GameCtx ctx)
     {
-        GameWorldScene.RequestBattlePanels(ctx.PlixPools);
         if (Views is { } views && ctx.Models.Game?.Loc is { } loc)
         {
             var areas = ctx.Configs.Areas.All;

@@ -8,6 +8,8 @@ public sealed class InputService : PlixServiceBase
 {
     private int _blockers;
 
+    public bool IsBlocked => _blockers > 0;
+
     public void AddBlocker() => _blockers++;
 
     public void RemoveBlocker() => _blockers = Math.Max(0, _blockers - 1);

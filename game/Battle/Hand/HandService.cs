@@ -51,7 +51,7 @@ public sealed class HandService : PlixServiceBase
 
     public bool IsDragFromHandPossible => _dragFromHandBlockers == 0;
 
-    public bool IsTypeSellPossible(ConfigBuilding.EType type) => type != ConfigBuilding.EType.Main;
+    public static bool IsTypeSellPossible(ConfigBuilding.EType type) => type != ConfigBuilding.EType.Main;
 
     /// <summary>The price a building of this size and level sells for: at least 1.</summary>
     public float SellPrice(int lvl, int cellsCount) =>

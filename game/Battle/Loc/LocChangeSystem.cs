@@ -5,20 +5,26 @@ using Game.Battle.Exp.Events;
 using Game.Battle.Grid;
 using Game.Battle.Hand;
 using Game.Battle.Hand.Commands;
+using Game.Battle.Hud;
+using Game.Battle.Hud.Commands;
+using Game.Battle.Hud.Events;
 using Game.Battle.Loc.Commands;
 using Game.Battle.States;
 using Game.Battle.States.Events;
 using Game.Battle.Wave;
 using Game.Battle.Wave.Events;
+using Game.Combat.Effects.Commands;
 using Game.Combat.Units.Commands;
 using Game.Configs;
 using Game.Configs.Rewards;
 using Game.Rewards;
+using Game.Screens;
 using Game.Shared.Money.Events;
 using Game.Shared.Rewards.Commands;
 using Game.Shell;
 using Plix.Core.Systems;
 using Plix.Pools;
+using Qor.Ui.Views;
 
 namespace Game.Battle.Loc;
 
@@ -40,6 +46,10 @@ public sealed class LocChangeSystem : IPlixInitSystem, IPlixRunSystem
     private readonly IPlixSignalWrite<ClearHandCmd> _clearHandCmd = null!;
     private readonly IPlixSignalWrite<WavesResetEv> _wavesResetEv = null!;
     private readonly IPlixSignalWrite<ClearUnitsPoolCmd> _clearUnitsPoolCmd = null!;
+    private readonly IPlixSignalWrite<ClearEffectsPoolCmd> _clearEffectsPoolCmd = null!;
+    private readonly IPlixSignalWrite<ResetBtnsForcedStateCmd> _resetBtnsForcedStateCmd = null!;
+    private readonly IPlixSignalWrite<FightTimeScaleChangedEv> _fightTimeScaleChangedEv = null!;
+    private readonly IPlixNfSignalWrite<QorViewShowCmd> _viewShowCmd = null!;
     private readonly StatesService _statesService = null!;
     private readonly LocService _locService = null!;
     private readonly WaveService _waveService = null!;
@@ -48,6 +58,7 @@ public sealed class LocChangeSystem : IPlixInitSystem, IPlixRunSystem
     private readonly RewardsService _rewardsService = null!;
     private readonly MoneyService _moneyService = null!;
     private readonly HandService _handService = null!;
+    private readonly BattleService _battleService = null!;
     private ConfigGrid _configGrid = null!;
     private ConfigLocs _configLocs = null!;
 
@@ -56,6 +67,11 @@ public sealed class LocChangeSystem : IPlixInitSystem, IPlixRunSystem
         var configs = ((ICtxForSystems)initData).Configs;
         _configGrid = configs.Grid;
         _configLocs = configs.Locs;
+        _viewShowCmd.AddNf().Set<UiTopPanel>(true);
+        _viewShowCmd.AddNf().Set<UiBuildPanel>(true);
+
+        // The fight speed starts at x1 once per program start; a location reset keeps it.
+        _battleService.SetFightTimeScale(1f, _fightTimeScaleChangedEv);
     }
 
     public void Run()
@@ -97,6 +113,7 @@ public sealed class LocChangeSystem : IPlixInitSystem, IPlixRunSystem
         _handService.Reset();
         _inputService.Reset();
         _dragService.Reset();
+        _battleService.Reset();
         _rewardsService.Reset();
         _expService.Reset(_expResetEv);
         _moneyService.ChangeMb(-_moneyService.Mb, _mbChangedEv);
@@ -106,8 +123,10 @@ public sealed class LocChangeSystem : IPlixInitSystem, IPlixRunSystem
         _gridService.GenerateGrid(_locService.Area, _locService.Loc);
         _gridService.UpdateBlockersPrice(_configGrid.RemoveBlockerPrice);
         _clearBuildingsPoolCmd.Add();
-        _clearHandCmd.Add();
+        _clearEffectsPoolCmd.Add();
         _clearUnitsPoolCmd.Add();
+        _resetBtnsForcedStateCmd.Add();
+        _clearHandCmd.Add();
     }
 
     private void ApplyStartReward() => _applyRewardCmd.Add().Set(_configLocs.StartReward, ERewardSrc.Undefined);

@@ -2,7 +2,7 @@ using Plix.Pools;
 
 namespace Game.Battle.Hud.Commands;
 
-/// <summary>Show or hide the top panel's speed button; a forced state holds until the forced states are reset.</summary>
+/// <summary>Show or hide the top panel's speed-up button; a forced state holds until the forced states are reset.</summary>
 public struct SetSpeedUpBtnStateCmd : IPlixEntrySignal
 {
     public bool State;

@@ -4,7 +4,7 @@ using Plix.Pools;
 
 namespace Game.Combat.Effects.Commands;
 
-/// <summary>Shows a pooled effect of a type at a world position.</summary>
+/// <summary>Show a pooled effect at a world position.</summary>
 public struct AddEffectCmd : IPlixEntrySignal
 {
     public ConfigEffect.EType Type;

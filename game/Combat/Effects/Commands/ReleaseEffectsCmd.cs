@@ -2,7 +2,5 @@ using Plix.Pools;
 
 namespace Game.Combat.Effects.Commands;
 
-/// <summary>Release every active effect.</summary>
-public struct ReleaseEffectsCmd : IPlixEntrySignal
-{
-}
+/// <summary>Give every active effect back to the pool.</summary>
+public struct ReleaseEffectsCmd : IPlixEntrySignal;

@@ -1,0 +1,6 @@
+using Plix.Pools;
+
+namespace Game.Combat.Bars.Commands;
+
+/// <summary>Hide every progress bar.</summary>
+public struct HideProgressBarsCmd : IPlixEntrySignal;

@@ -1,0 +1,12 @@
+using Plix.Entities;
+using Plix.Pools;
+
+namespace Game.Combat.UnitsAnim.Commands;
+
+/// <summary>The unit's speeds changed; its animation speeds follow.</summary>
+public struct UpdateUnitAnimsCmd : IPlixEntrySignal
+{
+    public PlixEnt Ent;
+
+    public void Set(PlixEnt ent) => Ent = ent;
+}
