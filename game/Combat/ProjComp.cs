@@ -1,3 +1,4 @@
+using Game.Configs;
 using Plix.Entities;
 
 namespace Game.Combat;
@@ -5,4 +6,5 @@ namespace Game.Combat;
 /// <summary>A projectile's view and type; the fields come with projectiles.</summary>
 public struct ProjComp : IPlixEntryComp
 {
+    public ConfigProj.EType Type;
 }

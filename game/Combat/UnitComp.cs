@@ -1,3 +1,4 @@
+using Game.Configs;
 using Plix.Entities;
 
 namespace Game.Combat;
@@ -5,4 +6,5 @@ namespace Game.Combat;
 /// <summary>A unit's view and type; the fields come with units.</summary>
 public struct UnitComp : IPlixEntryComp
 {
+    public ConfigUnit.EType Type;
 }

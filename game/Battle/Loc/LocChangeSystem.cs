@@ -4,6 +4,8 @@ using Game.Battle.Grid;
 using Game.Battle.Loc.Commands;
 using Game.Battle.States;
 using Game.Battle.States.Events;
+using Game.Combat.Buffs;
+using Game.Combat.Buffs.Commands;
 using Game.Configs;
 using Game.Configs.Rewards;
 using Game.Rewards;
@@ -27,10 +29,12 @@ public sealed class LocChangeSystem : IPlixInitSystem, IPlixRunSystem
     private readonly IPlixSignalWrite<ExpResetEv> _expResetEv = null!;
     private readonly IPlixSignalWrite<MbChangedEv> _mbChangedEv = null!;
     private readonly IPlixSignalWrite<ApplyRewardCmd> _applyRewardCmd = null!;
+    private readonly IPlixSignalWrite<DestroyBuffPreviewsCmd> _destroyBuffPreviewsCmd = null!;
     private readonly StatesService _statesService = null!;
     private readonly LocService _locService = null!;
     private readonly GridService _gridService = null!;
     private readonly ExpService _expService = null!;
+    private readonly BuffsService _buffsService = null!;
     private readonly RewardsService _rewardsService = null!;
     private readonly MoneyService _moneyService = null!;
     private ConfigGrid _configGrid = null!;
@@ -80,12 +84,15 @@ public sealed class LocChangeSystem : IPlixInitSystem, IPlixRunSystem
     private void ResetLoc()
     {
         _rewardsService.Reset();
+        _buffsService.Reset();
+        _buffsService.UpdateAvailableBuffs();
         _expService.Reset(_expResetEv);
         _moneyService.ChangeMb(-_moneyService.Mb, _mbChangedEv);
         _statesService.TryReset(_stateChangedEv);
         _gridService.Reset();
         _gridService.GenerateGrid(_locService.Area, _locService.Loc);
         _gridService.UpdateBlockersPrice(_configGrid.RemoveBlockerPrice);
+        _destroyBuffPreviewsCmd.Add();
     }
 
     private void ApplyStartReward() => _applyRewardCmd.Add().Set(_configLocs.StartReward, ERewardSrc.Undefined);
