@@ -50,6 +50,19 @@ internal sealed class BuffsWorld : IDisposable
 
     public void Dispose() => _shell.Dispose();
 
+    /// <summary>Seeds the engine's shared generator, which the draws use.</summary>
+    public void Seed(int seed) => _shell.Host.Engine.Random.Seed(seed);
+
+    /// <summary>The current location's buff list, then the available list rebuilt from it.</summary>
+    public void SetLocBuffs(params ConfigBuffs.EType[] types)
+    {
+        var loc = Ctx.Services.Get<Game.Battle.Loc.LocService>().Loc;
+        loc.Buffs.Values.Clear();
+        foreach (var type in types)
+            loc.Buffs.Add(type);
+        Service.UpdateAvailableBuffs();
+    }
+
     public PlixEnt Unit(string name, ConfigUnit.EType type, bool isAlly = true, bool isActive = false)
     {
         var ent = Named(name, isActive);
@@ -79,10 +92,7 @@ internal sealed class BuffsWorld : IDisposable
     /// <summary>Offers only this buff and picks it, as its card would; returns what the frame wrote.</summary>
     public List<string> Pick(ConfigBuffs.EType type)
     {
-        var loc = Ctx.Services.Get<Game.Battle.Loc.LocService>().Loc;
-        loc.Buffs.Values.Clear();
-        loc.Buffs.Add(type);
-        Service.UpdateAvailableBuffs();
+        SetLocBuffs(type);
         Service.GenerateBuffsChoice();
         Pools.GetSignalWrite<ChoiceBuffCmd>().Add().Set(0, Service.GetBuffLvl(type));
         return Frame();
