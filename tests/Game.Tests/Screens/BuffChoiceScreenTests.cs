@@ -48,6 +48,30 @@ public sealed class BuffChoiceScreenTests : IDisposable
         Assert.False(Screen.ScreenShowAnim.IsPlaying);
     }
 
+    [Fact]
+    public void While_the_choice_is_up_the_battle_panels_behind_it_take_no_press()
+    {
+        var top = _scene.Ui.Get<UiTopPanel>();
+        var build = _scene.Ui.Get<UiBuildPanel>();
+        top.Show();
+        build.Show();
+        Open(EType.MeleeHp);
+
+        var pools = _scene.PlixPools;
+        _scene.Click(top.PauseBtn);
+        Assert.Equal(0, pools.GetSignalRead<Game.Battle.PauseBattleCmd>().Count);
+        _scene.Click(top.SpeedUpBtn);
+        Assert.Equal(0, pools.GetSignalRead<Game.Battle.SwapFightTimeScaleCmd>().Count);
+        _scene.Click(build.BattleBtn);
+        Assert.Equal(0, pools.GetSignalRead<Game.Battle.TryStartBattleCmd>().Count);
+
+        // The same press reaches the panel once the choice is gone.
+        Screen.Hide();
+        _scene.Host.Step();
+        _scene.Click(top.PauseBtn);
+        Assert.Equal(1, pools.GetSignalRead<Game.Battle.PauseBattleCmd>().Count);
+    }
+
     [Theory]
     [InlineData("en", 0, "Reroll 2/2", true)]
     [InlineData("ru", 1, "Обновить 1/2", true)]

@@ -1,5 +1,11 @@
 using System.Numerics;
+using Engine.Scenes;
 using Game.Battle.Exp.Events;
+using Game.Battle.Grid;
+using Game.Battle.Loc.Commands;
+using Game.Builders;
+using Game.Configs;
+using Game.Configs.Looks;
 using Game.Battle.Hud;
 using Game.Battle.Loc;
 using Game.Combat.Buffs;
@@ -141,6 +147,36 @@ public sealed class UiBuffChoiceScreenSystemTests : IDisposable
         _world.Host.Step();
 
         Assert.Empty(_screen.Previews);
+    }
+
+    [Fact]
+    public void A_location_restart_forgets_the_taken_buffs_offers_the_location_list_again_and_empties_the_row_of_icons()
+    {
+        var services = _world.Ctx.Plix.Services;
+        var loc = services.Get<LocService>();
+        services.Get<GridService>().Looks = GridLooks();
+        SetLocBuffs(EType.Mb);
+        Open();
+        PickFirst();
+        _buffs.AllyBuffs.TryAddBuff(EType.MeleeHp);
+
+        _world.Ctx.PlixPools.GetSignalWrite<RestartLocCmd>().Add();
+        _world.Host.Step();
+
+        Assert.Equal(0, _buffs.GetBuffLvl(EType.Mb));
+        Assert.Empty(_buffs.AllyBuffs.All);
+        Assert.Equal(loc.Loc.Buffs.ToList(), _buffs.AvailableBuffs.Select(b => b.GetEType()));
+        Assert.Empty(_screen.Previews);
+    }
+
+    private GridLooks GridLooks()
+    {
+        var configs = _world.Ctx.Configs;
+        var sprites = new LookSprites();
+        var templates = new Dictionary<ConfigAreas.EVisual, Template>();
+        foreach (var (visual, desc) in configs.Areas.VisualToDesc)
+            templates[visual] = CellTemplateBuilder.Build(visual, desc, sprites, configs.Ui.Texts["BlockerFree"]);
+        return new GridLooks(templates, sprites);
     }
 
     private bool IsOpenAndStill() => _screen.IsShown && !_screen.SkipOverlayBtn.Owner.ActiveSelf && !_screen.IsAnyAnimPlaying;
