@@ -52,7 +52,9 @@ public sealed partial class UiBuffCard : Component
         SpriteImage.Sprite = sprite;
         if (HeaderIcon != null)
         {
+            // A view without a header icon shows none rather than a blank square.
             HeaderIcon.Sprite = headerIcon;
+            HeaderIcon.Enabled = headerIcon != null;
         }
     }
 }

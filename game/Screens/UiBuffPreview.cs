@@ -30,6 +30,7 @@ public sealed class UiBuffPreview : Component
         if (Icon != null)
         {
             Icon.Sprite = icon;
+            Icon.Enabled = icon != null;
         }
 
         if (onClick != null)
