@@ -1,8 +1,8 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.Scenes;
-using Engine.Ui;
 using Engine.Tweens;
+using Engine.Ui;
 using Game.Configs.Looks;
 using Game.Screens;
 using Game.Shared.Sequences;

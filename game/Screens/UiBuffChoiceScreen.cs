@@ -1,8 +1,8 @@
 using System.Collections;
 using Engine.Routines;
 using Engine.Scenes;
-using Engine.Ui;
 using Engine.Tweens;
+using Engine.Ui;
 using Game.Combat.Buffs.Commands;
 using Game.Configs.Buffs;
 using Game.Configs.Looks;

@@ -1,15 +1,15 @@
-using Game.Battle.Buildings.Events;
 using Engine.Scenes;
+using Game.Battle.Buildings.Events;
 using Game.Battle.Grid;
 using Game.Battle.Loc;
 using Game.Builders;
-using Game.Configs.Looks;
 using Game.Combat.Buffs;
 using Game.Combat.Buffs.Commands;
 using Game.Combat.Proj.Events;
 using Game.Combat.Units.Events;
 using Game.Configs;
 using Game.Configs.Buffs;
+using Game.Configs.Looks;
 using Game.Configs.Rewards;
 using Game.Rewards;
 using Game.Shared.Comps;
