@@ -11,6 +11,9 @@ public sealed partial class BuffsService
 
         public IReadOnlySet<ConfigBuffs.EType> All => _all;
 
+        /// <summary>Enumerates without allocating, for the created events of a fight.</summary>
+        public HashSet<ConfigBuffs.EType>.Enumerator GetEnumerator() => _all.GetEnumerator();
+
         public void TryAddBuff(ConfigBuffs.EType type) => _all.Add(type);
 
         public void Clear() => _all.Clear();

@@ -158,7 +158,7 @@ public sealed partial class BuffsSystem : IPlixInitSystem, IPlixRunSystem
 
     private void AddTakenBuffs(BuffsService.Buffs taken, PlixEnt ent)
     {
-        foreach (var type in taken.All)
+        foreach (var type in taken)
         {
             TryAddBuff(_buffsService.GetBuff(type), ent, _buffsService.GetBuffLvl(type));
         }
