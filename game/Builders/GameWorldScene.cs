@@ -25,6 +25,7 @@ public static class GameWorldScene
         var registry = scene.Create("ui").AddComponent<UiCtx>();
         TopPanelBuilder.Build(scene, ui);
         BuildPanelBuilder.Build(scene, ui);
+        BuffChoiceScreenBuilder.Build(scene, ui);
         CardScreenBuilder.Pause(scene, ui);
         CardScreenBuilder.Win(scene, ui);
         CardScreenBuilder.Lose(scene, ui);

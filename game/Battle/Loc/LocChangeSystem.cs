@@ -13,6 +13,8 @@ using Game.Battle.States;
 using Game.Battle.States.Events;
 using Game.Battle.Wave;
 using Game.Battle.Wave.Events;
+using Game.Combat.Buffs;
+using Game.Combat.Buffs.Commands;
 using Game.Combat.Effects.Commands;
 using Game.Combat.Units.Commands;
 using Game.Configs;
@@ -50,11 +52,13 @@ public sealed class LocChangeSystem : IPlixInitSystem, IPlixRunSystem
     private readonly IPlixSignalWrite<ResetBtnsForcedStateCmd> _resetBtnsForcedStateCmd = null!;
     private readonly IPlixSignalWrite<FightTimeScaleChangedEv> _fightTimeScaleChangedEv = null!;
     private readonly IPlixNfSignalWrite<QorViewShowCmd> _viewShowCmd = null!;
+    private readonly IPlixSignalWrite<DestroyBuffPreviewsCmd> _destroyBuffPreviewsCmd = null!;
     private readonly StatesService _statesService = null!;
     private readonly LocService _locService = null!;
     private readonly WaveService _waveService = null!;
     private readonly GridService _gridService = null!;
     private readonly ExpService _expService = null!;
+    private readonly BuffsService _buffsService = null!;
     private readonly RewardsService _rewardsService = null!;
     private readonly MoneyService _moneyService = null!;
     private readonly HandService _handService = null!;
@@ -115,6 +119,8 @@ public sealed class LocChangeSystem : IPlixInitSystem, IPlixRunSystem
         _dragService.Reset();
         _battleService.Reset();
         _rewardsService.Reset();
+        _buffsService.Reset();
+        _buffsService.UpdateAvailableBuffs();
         _expService.Reset(_expResetEv);
         _moneyService.ChangeMb(-_moneyService.Mb, _mbChangedEv);
         _waveService.Reset(_wavesResetEv);
@@ -127,6 +133,7 @@ public sealed class LocChangeSystem : IPlixInitSystem, IPlixRunSystem
         _clearUnitsPoolCmd.Add();
         _resetBtnsForcedStateCmd.Add();
         _clearHandCmd.Add();
+        _destroyBuffPreviewsCmd.Add();
     }
 
     private void ApplyStartReward() => _applyRewardCmd.Add().Set(_configLocs.StartReward, ERewardSrc.Undefined);

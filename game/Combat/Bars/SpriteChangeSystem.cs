@@ -1,3 +1,4 @@
+using Game.Battle.Buildings;
 using Game.Combat.Bars.Commands;
 using Game.Shared.Comps;
 using Plix.Core.Systems;
@@ -11,12 +12,13 @@ public sealed class SpriteChangeSystem : IPlixRunSystem
 {
     private readonly IPlixCompGet<SpriteRendererComp> _spriteRenderers = null!;
     private readonly IPlixSignalRead<ChangeSpriteCmd> _changeSpriteCmd = null!;
+    private readonly BuildingsService _buildingsService = null!;
 
     public void Run()
     {
         foreach (ref var cmd in _changeSpriteCmd)
         {
-            _spriteRenderers.Get(cmd.Ent).Value.Sprite = cmd.Sprite;
+            _spriteRenderers.Get(cmd.Ent).Value.Sprite = _buildingsService.Looks.Sprite(cmd.Sprite);
         }
     }
 }

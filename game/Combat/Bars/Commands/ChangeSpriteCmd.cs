@@ -1,12 +1,12 @@
-using Engine.Rendering;
+using Game.Configs.Looks;
 using Plix.Entities;
 using Plix.Pools;
 
 namespace Game.Combat.Bars.Commands;
 
-/// <summary>Show another sprite on the entity's main renderer.</summary>
+/// <summary>Show another look on the entity's main renderer (content sprites are looks; none clears it).</summary>
 public struct ChangeSpriteCmd : IPlixEntrySignal
 {
     public PlixEnt Ent;
-    public Sprite? Sprite;
+    public SpriteLook? Sprite;
 }

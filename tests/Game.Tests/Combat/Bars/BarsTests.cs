@@ -1,5 +1,6 @@
 using Engine.Core;
 using Engine.Rendering;
+using Game.Battle.Buildings;
 using Game.Battle.Buildings.Events;
 using Game.Battle.Drag.Events;
 using Game.Battle.States;
@@ -220,12 +221,13 @@ public sealed class BarsTests : IDisposable
         var ent = _ecs.CreateEnt();
         var renderer = Renderer("sprite");
         _ecs.GetCompFull<SpriteRendererComp>().Add(ent).Value = renderer;
-        var sprite = Sprite.Rectangle("new", new System.Numerics.Vector2(4f), Color.White);
+        var look = _world.Ctx.Configs.Buildings.TypeToBuilding.Values.First().LvlDescs[0].Sprite;
 
-        _world.Ctx.PlixPools.GetSignalWrite<ChangeSpriteCmd>().Add() = new ChangeSpriteCmd { Ent = ent, Sprite = sprite };
+        _world.Ctx.PlixPools.GetSignalWrite<ChangeSpriteCmd>().Add() = new ChangeSpriteCmd { Ent = ent, Sprite = look };
         _world.Host.Step();
 
-        Assert.Same(sprite, renderer.Sprite);
+        Assert.NotNull(renderer.Sprite);
+        Assert.Same(_world.Ctx.Plix.Services.Get<BuildingsService>().Looks.Sprite(look), renderer.Sprite);
     }
 
     private void Drag(PlixEnt ent)

@@ -1,0 +1,6 @@
+using Plix.Pools;
+
+namespace Game.Combat.Buffs.Commands;
+
+/// <summary>Empties the row of taken buffs' icons.</summary>
+public struct DestroyBuffPreviewsCmd : IPlixEntrySignal;
