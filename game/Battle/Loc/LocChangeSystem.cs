@@ -4,6 +4,8 @@ using Game.Battle.Grid;
 using Game.Battle.Loc.Commands;
 using Game.Battle.States;
 using Game.Battle.States.Events;
+using Game.Battle.Tutor;
+using Game.Battle.Tutor.Commands;
 using Game.Configs;
 using Game.Configs.Rewards;
 using Game.Rewards;
@@ -23,6 +25,7 @@ public sealed class LocChangeSystem : IPlixInitSystem, IPlixRunSystem
 {
     private readonly IPlixSignalRead<RestartLocCmd> _restartLocCmd = null!;
     private readonly IPlixSignalRead<SetNextLocCmd> _setNextLocCmd = null!;
+    private readonly IPlixSignalWrite<StartTutorCmd> _startTutorCmd = null!;
     private readonly IPlixSignalWrite<StateChangedEv> _stateChangedEv = null!;
     private readonly IPlixSignalWrite<ExpResetEv> _expResetEv = null!;
     private readonly IPlixSignalWrite<MbChangedEv> _mbChangedEv = null!;
@@ -33,6 +36,7 @@ public sealed class LocChangeSystem : IPlixInitSystem, IPlixRunSystem
     private readonly ExpService _expService = null!;
     private readonly RewardsService _rewardsService = null!;
     private readonly MoneyService _moneyService = null!;
+    private readonly TutorService _tutorService = null!;
     private ConfigGrid _configGrid = null!;
     private ConfigLocs _configLocs = null!;
 
@@ -58,6 +62,12 @@ public sealed class LocChangeSystem : IPlixInitSystem, IPlixRunSystem
 
         ResetLoc();
         _locService.IncAttempt();
+        if (_locService.IsTutorialLoc)
+        {
+            _startTutorCmd.Add();
+            _tutorService.ResetTutor();
+        }
+
         ApplyStartReward();
     }
 

@@ -1,0 +1,22 @@
+using Plix.Pools;
+
+namespace Game.Battle.Hud.Commands;
+
+/// <summary>Shows or hides the top panel's speed button; a forced state holds until the forced states are reset.</summary>
+public struct SetSpeedUpBtnStateCmd : IPlixEntrySignal
+{
+    public bool State;
+    public bool? ForceSet;
+
+    public void Set(bool state)
+    {
+        State = state;
+        ForceSet = null;
+    }
+
+    public void SetForce(bool state, bool isForced)
+    {
+        State = state;
+        ForceSet = isForced;
+    }
+}

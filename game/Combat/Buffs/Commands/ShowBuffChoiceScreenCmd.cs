@@ -1,0 +1,7 @@
+using Plix.Pools;
+
+namespace Game.Combat.Buffs.Commands;
+
+/// <summary>Opens the buff choice.</summary>
+public struct ShowBuffChoiceScreenCmd : IPlixEntrySignal;
+
