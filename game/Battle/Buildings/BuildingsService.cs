@@ -26,6 +26,9 @@ public sealed class BuildingsService : PlixServiceBase
         return sum / _placedBuildingToLvl.Count;
     }
 
+    /// <summary>A duplicate entity fails with the map's duplicate-key error.</summary>
+    public void AddPlacedBuilding(PlixEnt ent, int lvl) => _placedBuildingToLvl.Add(ent, lvl);
+
     protected override void InitImpl(IPlixServicesInitData initData, IPlixServicesContext services)
     {
     }
