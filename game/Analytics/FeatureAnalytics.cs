@@ -3,8 +3,8 @@ using Plix.Core.Systems;
 
 namespace Game.Analytics;
 
-/// <summary>The game's analytics events; its systems come with the rules it runs.</summary>
+/// <summary>The four systems between the ECS world and the analytics manager.</summary>
 public sealed class FeatureAnalytics : PlixFeatureBase
 {
-    public override IPlixSystem[] Systems => [];
+    public override IPlixSystem[] Systems => [new TutorAnlSystem(), new AnlSystem(), new BattleAnlSystem(), new LocResultAnl()];
 }

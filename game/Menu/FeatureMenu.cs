@@ -3,8 +3,8 @@ using Plix.Core.Systems;
 
 namespace Game.Menu;
 
-/// <summary>The menu; its systems come with the rules it runs.</summary>
+/// <summary>The menu screen's system.</summary>
 public sealed class FeatureMenu : PlixFeatureBase
 {
-    public override IPlixSystem[] Systems => [];
+    public override IPlixSystem[] Systems => [new UiMenuSystem()];
 }

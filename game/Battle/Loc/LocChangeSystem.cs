@@ -11,6 +11,8 @@ using Game.Battle.Hud.Events;
 using Game.Battle.Loc.Commands;
 using Game.Battle.States;
 using Game.Battle.States.Events;
+using Game.Battle.Tutor;
+using Game.Battle.Tutor.Commands;
 using Game.Battle.Wave;
 using Game.Battle.Wave.Events;
 using Game.Combat.Buffs;
@@ -38,6 +40,7 @@ public sealed class LocChangeSystem : IPlixInitSystem, IPlixRunSystem
 {
     private readonly IPlixSignalRead<RestartLocCmd> _restartLocCmd = null!;
     private readonly IPlixSignalRead<SetNextLocCmd> _setNextLocCmd = null!;
+    private readonly IPlixSignalWrite<StartTutorCmd> _startTutorCmd = null!;
     private readonly IPlixSignalWrite<StateChangedEv> _stateChangedEv = null!;
     private readonly IPlixSignalWrite<ExpResetEv> _expResetEv = null!;
     private readonly IPlixSignalWrite<MbChangedEv> _mbChangedEv = null!;
@@ -63,6 +66,7 @@ public sealed class LocChangeSystem : IPlixInitSystem, IPlixRunSystem
     private readonly MoneyService _moneyService = null!;
     private readonly HandService _handService = null!;
     private readonly BattleService _battleService = null!;
+    private readonly TutorService _tutorService = null!;
     private ConfigGrid _configGrid = null!;
     private ConfigLocs _configLocs = null!;
 
@@ -93,6 +97,12 @@ public sealed class LocChangeSystem : IPlixInitSystem, IPlixRunSystem
 
         ResetLoc();
         _locService.IncAttempt();
+        if (_locService.IsTutorialLoc)
+        {
+            _startTutorCmd.Add();
+            _tutorService.ResetTutor();
+        }
+
         ApplyStartReward();
     }
 

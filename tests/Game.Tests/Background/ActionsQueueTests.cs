@@ -53,7 +53,7 @@ public sealed class ActionsQueueTests
         world.Host.Step(3);
         Assert.False(service.IsDequeueAllowed);
 
-        world.Ctx.PlixPools.GetNfSignalWrite<QorViewShowCmd>().AddNf().Set<ShellWorld.TestScreen>(false, default, default);
+        world.Ctx.PlixPools.GetNfSignalWrite<QorViewShowCmd>().AddNf().Set<ShellWorld.TestScreen>(true, default, default);
         world.Host.Step();
         world.Host.Step();
         Assert.True(world.Screen.IsShown);

@@ -12,7 +12,7 @@ public sealed class ScreensSystemTests
         using var world = new ShellWorld().Started();
         var pools = world.Ctx.PlixPools;
 
-        pools.GetNfSignalWrite<QorViewShowCmd>().AddNf().Set<ShellWorld.TestScreen>(false, default, default);
+        pools.GetNfSignalWrite<QorViewShowCmd>().AddNf().Set<ShellWorld.TestScreen>(true, default, default);
         world.Host.Step();
         Assert.False(world.Screen.IsShown);
         world.Host.Step();

@@ -40,7 +40,8 @@ public sealed class GameContextsTests
         Assert.Equal(
             ["FeatureActionsQueue", "FeatureTransformSync", "FeatureScreens", "RewardsFeature", "FeatureAnalytics", "FeatureTooltips"],
             plix.Background.Select(f => f.GetType().Name));
-        Assert.Equal(["ActionsQueueSystem", "TransformSyncSystem", "ScreensSystem", "RewardsApplySystem", "RewardGiveSystem", "UiTooltipsSystem"],
+        Assert.Equal(["ActionsQueueSystem", "TransformSyncSystem", "ScreensSystem", "RewardsApplySystem", "RewardGiveSystem", "TutorAnlSystem", "AnlSystem",
+                "BattleAnlSystem", "LocResultAnl", "UiTooltipsSystem"],
             plix.Background.SelectMany(f => f.Systems).Select(s => s.GetType().Name));
         Assert.Same(plix.Groups, plix.Groups);
     }

@@ -31,7 +31,7 @@ public sealed class GameQaConsoleTests : IDisposable
 
         var console = ((QorQaManager)launch.Startup.QaManager!).Console;
         Assert.True(console.Owner.ActiveSelf);
-        Assert.Equal(["qor_qa_tab_Logs", "qor_qa_tab_" + GameQaManager.TabName], console.TabsHolder.Tabs.Select(t => t.Name));
+        Assert.Equal(["qor_qa_tab_Logs", "qor_qa_tab_" + GameQaManager.TabName, "qor_qa_tab_" + GameQaManager.CheatsTabName], console.TabsHolder.Tabs.Select(t => t.Name));
         var logs = console.TabLogs.Text.Value;
         Assert.Contains("][qor-Startup] startup done", logs, StringComparison.Ordinal);
         Assert.Contains("[qor-TesterDetector] not asked before consent", logs, StringComparison.Ordinal);

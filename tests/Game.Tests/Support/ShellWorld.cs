@@ -21,9 +21,10 @@ namespace Game.Tests.Support;
 internal sealed class ShellWorld : IDisposable
 {
     /// <param name="setUp">Changes the scene context before the ECS context reads it.</param>
-    public ShellWorld(Action<GameCtx>? setUp = null)
+    /// <param name="dataDir">The data folder, for what the toolkit writes to files; the engine's default when none.</param>
+    public ShellWorld(Action<GameCtx>? setUp = null, string? dataDir = null)
     {
-        Host = new HeadlessHost(new EngineOptions { LogOutput = TextWriter.Null, LogError = TextWriter.Null });
+        Host = new HeadlessHost(new EngineOptions { DataFolder = dataDir, LogOutput = TextWriter.Null, LogError = TextWriter.Null });
         Host.SetScreen(540, 960);
         Host.Engine.Log.MessageReceived += (message, _, type) => Logs.Add((message, type));
         Runtime = new QorRuntime(Host.Engine).Enter();
@@ -36,6 +37,7 @@ internal sealed class ShellWorld : IDisposable
         Ctx.Configs = configs;
         Ctx.Models = new ModelsCtx();
         Ctx.Plix = new PlixCtx();
+        Ctx.AnalyticsManager = AnlSetup.Create(false);
         setUp?.Invoke(Ctx);
         Ctx.Ui.Init(Ctx);
         Ctx.World.Init(Ctx);
