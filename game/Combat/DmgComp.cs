@@ -1,8 +1,10 @@
+using Game.Shared.Values;
 using Plix.Entities;
 
 namespace Game.Combat;
 
-/// <summary>The damage dealt; the fields come with hit points and damage.</summary>
+/// <summary>The damage of one hit.</summary>
 public struct DmgComp : IPlixEntryComp
 {
+    public MlFloat Amount;
 }

@@ -1,8 +1,10 @@
+using Game.Configs;
 using Plix.Entities;
 
 namespace Game.Combat;
 
-/// <summary>The cells a building's aura reaches; the fields come with neighbour auras.</summary>
+/// <summary>Marks an aura source; the shape is only what the cell highlight paints around it.</summary>
 public struct NeighboursAffectComp : IPlixEntryComp
 {
+    public ConfigBuildings.ShapeDesc.EShape AffectShape;
 }

@@ -1,8 +1,16 @@
+using Game.Shared.Values;
 using Plix.Entities;
 
 namespace Game.Combat;
 
-/// <summary>The attack progress timer; the fields come with attacks.</summary>
+/// <summary>The attack progress timer.</summary>
 public struct ProgressComp : IPlixEntryComp
 {
+    public float TargetTime;
+
+    public float Progress;
+
+    public float Time;
+
+    public MlFloat TimeMult;
 }

@@ -1,0 +1,15 @@
+using Plix.Entities;
+using Plix.Pools;
+
+namespace Game.Battle.Buildings.Commands;
+
+/// <summary>Raises a building by one level.</summary>
+public struct LvlUpBuildingCmd : IPlixEntrySignal
+{
+    public PlixEnt Ent;
+
+    public void Set(PlixEnt ent)
+    {
+        Ent = ent;
+    }
+}

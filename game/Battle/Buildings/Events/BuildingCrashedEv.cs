@@ -1,0 +1,15 @@
+using Plix.Entities;
+using Plix.Pools;
+
+namespace Game.Battle.Buildings.Events;
+
+/// <summary>A building's hit points reached 0.</summary>
+public struct BuildingCrashedEv : IPlixEntrySignal
+{
+    public PlixEnt Ent;
+
+    public void Set(PlixEnt ent)
+    {
+        Ent = ent;
+    }
+}
