@@ -4,6 +4,7 @@ using Game.Battle.Grid;
 using Game.Battle.Loc.Commands;
 using Game.Battle.States;
 using Game.Battle.States.Events;
+using Game.Combat.Proj.Commands;
 using Game.Configs;
 using Game.Configs.Rewards;
 using Game.Rewards;
@@ -27,6 +28,7 @@ public sealed class LocChangeSystem : IPlixInitSystem, IPlixRunSystem
     private readonly IPlixSignalWrite<ExpResetEv> _expResetEv = null!;
     private readonly IPlixSignalWrite<MbChangedEv> _mbChangedEv = null!;
     private readonly IPlixSignalWrite<ApplyRewardCmd> _applyRewardCmd = null!;
+    private readonly IPlixSignalWrite<ClearProjsPoolCmd> _clearProjsPoolCmd = null!;
     private readonly StatesService _statesService = null!;
     private readonly LocService _locService = null!;
     private readonly GridService _gridService = null!;
@@ -86,6 +88,7 @@ public sealed class LocChangeSystem : IPlixInitSystem, IPlixRunSystem
         _gridService.Reset();
         _gridService.GenerateGrid(_locService.Area, _locService.Loc);
         _gridService.UpdateBlockersPrice(_configGrid.RemoveBlockerPrice);
+        _clearProjsPoolCmd.Add();
     }
 
     private void ApplyStartReward() => _applyRewardCmd.Add().Set(_configLocs.StartReward, ERewardSrc.Undefined);
