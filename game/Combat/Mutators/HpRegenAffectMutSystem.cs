@@ -1,7 +1,7 @@
 using Game.Battle;
 using Game.Combat.Affects.Commands;
-using Game.Shared.Comps;
 using Game.Combat.Mutators.Commands;
+using Game.Shared.Comps;
 using Plix.Core.Systems;
 using Plix.Entities;
 using Plix.Pools;

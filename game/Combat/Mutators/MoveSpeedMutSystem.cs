@@ -1,5 +1,5 @@
-using Game.Combat.UnitsAnim.Commands;
 using Game.Combat.Mutators.Commands;
+using Game.Combat.UnitsAnim.Commands;
 using Plix.Core.Systems;
 using Plix.Entities;
 using Plix.Pools;
