@@ -75,9 +75,23 @@ public class FightFrameBench
         }
 
         // Grow the pool to its steady size: the hits of a frame come back before their views are released.
+        var totalHits = 0;
         for (var i = 0; i < 600; i++)
         {
             Frame();
+            totalHits += _probe.Count;
+        }
+
+        var inFlight = 0;
+        foreach (var _ in ecs.GetFilter<PlixFilter<ProjComp, ActiveTagComp>>())
+        {
+            inFlight++;
+        }
+
+        // The case only means something while the shots keep landing and coming back.
+        if (inFlight < N * 9 / 10 || totalHits < N)
+        {
+            throw new InvalidOperationException("steady state not reached: " + inFlight + " in flight, " + totalHits + " hits");
         }
     }
 
