@@ -198,14 +198,15 @@ public sealed class NeighboursAffectSystem : IPlixInitSystem, IPlixRunSystem
 
     private void HandleLvlUp()
     {
-        if (!_lvlUpBuildingCmd.IsEmpty)
+        // Every one, not any one: a withdrawal without its return (or the reverse) would leave a count wrong for good.
+        foreach (ref var cmd in _lvlUpBuildingCmd)
         {
-            HandleNeighboursAffect(_lvlUpBuildingCmd.GetAny().Ent, false);
+            HandleNeighboursAffect(cmd.Ent, false);
         }
 
-        if (!_buildingLvlUpEv.IsEmpty)
+        foreach (ref var ev in _buildingLvlUpEv)
         {
-            HandleNeighboursAffect(_buildingLvlUpEv.GetAny().Ent, true);
+            HandleNeighboursAffect(ev.Ent, true);
         }
     }
 

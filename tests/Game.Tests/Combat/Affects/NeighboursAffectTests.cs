@@ -143,6 +143,27 @@ public sealed class NeighboursAffectTests : IDisposable
     }
 
     [Fact]
+    public void A_kind_losing_its_last_source_while_another_kind_still_reaches_keeps_the_marker()
+    {
+        var shooter = _f.Building();
+        _f.World.Comps<BuildingRangeAttackComp>().Add(shooter);
+        _f.Place(shooter, 3, 3);
+        var progress = _f.ProgressSource(0.2f);
+        var range = _f.Building();
+        _f.World.Comps<NeighboursAffectComp>().Add(range);
+        new RangeAffectCompPr { Mult = 0.1f }.Apply(_f.World.Ecs, range, null);
+        _f.Place(progress, 2, 3);
+        _f.Place(range, 4, 3);
+
+        _f.Lift(progress);
+
+        Assert.False(Assert.Single(_f.World.Seen<AffectsCountChangedEv>()).IsNoAffects);
+        Assert.False(_f.World.Comps<ProgressAffectedComp>().Has(shooter));
+        Assert.Equal(1, _f.World.Comps<AffectedComp>().Get(shooter).AffectsCount);
+        Assert.Equal(1f, _f.World.Comps<ProgressComp>().Get(shooter).TimeMult.ValueWithMult);
+    }
+
+    [Fact]
     public void A_level_up_withdraws_the_old_value_and_the_new_level_brings_the_new_one()
     {
         var (target, _, strong) = TwoSources();
@@ -163,6 +184,29 @@ public sealed class NeighboursAffectTests : IDisposable
 
         Assert.Equal(0.3f, sum, 5);
         Assert.Equal(0.5f, _f.World.Comps<ProgressAffectedComp>().Get(target).Mult);
+    }
+
+    [Fact]
+    public void Two_level_ups_in_one_frame_each_withdraw_and_return_their_own_aura()
+    {
+        var target = _f.Building();
+        _f.Place(target, 3, 3);
+        var a = _f.ProgressSource(0.2f);
+        var b = _f.ProgressSource(0.2f);
+        _f.Place(a, 2, 3);
+        _f.Place(b, 4, 3);
+
+        _f.World.Send<LvlUpBuildingCmd>().Set(a);
+        _f.World.Send<LvlUpBuildingCmd>().Set(b);
+        _f.World.Step();
+        Assert.False(_f.World.Comps<ProgressAffectedComp>().Has(target));
+        Assert.Equal(1f, _f.World.Comps<ProgressComp>().Get(target).TimeMult.ValueWithMult);
+        _f.World.Pools.GetNfSignalWrite<BuildingLvlUpEv>().AddNf().Set(a, 2);
+        _f.World.Pools.GetNfSignalWrite<BuildingLvlUpEv>().AddNf().Set(b, 2);
+        _f.World.Step(2);
+
+        Assert.Equal(2, _f.World.Comps<AffectedComp>().Get(target).AffectsCount);
+        Assert.Equal(1.2f, _f.World.Comps<ProgressComp>().Get(target).TimeMult.ValueWithMult, 5);
     }
 
     [Fact]
