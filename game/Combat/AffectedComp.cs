@@ -2,7 +2,7 @@ using Plix.Entities;
 
 namespace Game.Combat;
 
-/// <summary>The number of auras that reach a building.</summary>
+/// <summary>On a target building: how many (source, kind) pairs reach it now.</summary>
 public struct AffectedComp : IPlixEntryComp
 {
     public int AffectsCount;

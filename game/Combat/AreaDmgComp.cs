@@ -1,8 +1,13 @@
+using Game.Configs;
 using Plix.Entities;
 
 namespace Game.Combat;
 
-/// <summary>Damage around the hit point; the fields come with projectiles.</summary>
+/// <summary>Damage to one side around the hit point.</summary>
 public struct AreaDmgComp : IPlixEntryComp
 {
+    public float SqrRadius;
+
+    /// <summary>The side that is damaged.</summary>
+    public ConfigUnit.ETeam Team;
 }

@@ -2,7 +2,8 @@ using Plix.Entities;
 
 namespace Game.Combat;
 
-/// <summary>The shooter's damage when the projectile was fired; the fields come with projectiles.</summary>
+/// <summary>The shooter's damage when the projectile was fired.</summary>
 public struct DmgSnapshotComp : IPlixEntryComp
 {
+    public float Value;
 }

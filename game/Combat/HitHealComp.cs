@@ -1,8 +1,10 @@
+using Game.Shared.Values;
 using Plix.Entities;
 
 namespace Game.Combat;
 
-/// <summary>Healing of the shooter on a hit; the fields come with projectiles.</summary>
+/// <summary>Share of the shooter's damage healed per ally around the hit point.</summary>
 public struct HitHealComp : IPlixEntryComp
 {
+    public MlFloat HealPercent;
 }

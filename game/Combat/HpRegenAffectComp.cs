@@ -2,7 +2,8 @@ using Plix.Entities;
 
 namespace Game.Combat;
 
-/// <summary>An aura of hit-point regeneration; the fields come with neighbour auras.</summary>
+/// <summary>An aura of hit-point regeneration for the neighbours.</summary>
 public struct HpRegenAffectComp : IPlixEntryComp
 {
+    public float HpPercentPerSec;
 }

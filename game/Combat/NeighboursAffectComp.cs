@@ -3,7 +3,7 @@ using Plix.Entities;
 
 namespace Game.Combat;
 
-/// <summary>Marks an aura source; <see cref="AffectShape"/> is the shape the cell highlighting paints around it.</summary>
+/// <summary>Marks an aura source; the shape is only what the cell highlight paints around it.</summary>
 public struct NeighboursAffectComp : IPlixEntryComp
 {
     public ConfigBuildings.ShapeDesc.EShape AffectShape;

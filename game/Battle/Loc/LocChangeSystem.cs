@@ -18,6 +18,7 @@ using Game.Battle.Wave.Events;
 using Game.Combat.Buffs;
 using Game.Combat.Buffs.Commands;
 using Game.Combat.Effects.Commands;
+using Game.Combat.Proj.Commands;
 using Game.Combat.Units.Commands;
 using Game.Configs;
 using Game.Configs.Rewards;
@@ -56,6 +57,7 @@ public sealed class LocChangeSystem : IPlixInitSystem, IPlixRunSystem
     private readonly IPlixSignalWrite<FightTimeScaleChangedEv> _fightTimeScaleChangedEv = null!;
     private readonly IPlixNfSignalWrite<QorViewShowCmd> _viewShowCmd = null!;
     private readonly IPlixSignalWrite<DestroyBuffPreviewsCmd> _destroyBuffPreviewsCmd = null!;
+    private readonly IPlixSignalWrite<ClearProjsPoolCmd> _clearProjsPoolCmd = null!;
     private readonly StatesService _statesService = null!;
     private readonly LocService _locService = null!;
     private readonly WaveService _waveService = null!;
@@ -144,6 +146,7 @@ public sealed class LocChangeSystem : IPlixInitSystem, IPlixRunSystem
         _resetBtnsForcedStateCmd.Add();
         _clearHandCmd.Add();
         _destroyBuffPreviewsCmd.Add();
+        _clearProjsPoolCmd.Add();
     }
 
     private void ApplyStartReward() => _applyRewardCmd.Add().Set(_configLocs.StartReward, ERewardSrc.Undefined);

@@ -7,4 +7,6 @@ namespace Game.Battle.Buildings.Commands;
 public struct LvlUpBuildingCmd : IPlixEntrySignal
 {
     public PlixEnt Ent;
+
+    public void Set(PlixEnt ent) => Ent = ent;
 }

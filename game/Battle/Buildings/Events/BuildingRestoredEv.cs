@@ -7,4 +7,6 @@ namespace Game.Battle.Buildings.Events;
 public struct BuildingRestoredEv : IPlixEntrySignal
 {
     public PlixEnt Ent;
+
+    public void Set(PlixEnt ent) => Ent = ent;
 }

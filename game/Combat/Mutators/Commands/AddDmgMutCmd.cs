@@ -3,7 +3,7 @@ using Plix.Pools;
 
 namespace Game.Combat.Mutators.Commands;
 
-/// <summary>Adds a fraction to the entity's damage multiplier.</summary>
+/// <summary>Adds a share to the damage multiplier.</summary>
 public struct AddDmgMutCmd : IPlixEntrySignal
 {
     public PlixEnt Ent;

@@ -3,7 +3,7 @@ using Plix.Pools;
 
 namespace Game.Combat.Mutators.Commands;
 
-/// <summary>Adds a fraction to the entity's squared follow distance multiplier.</summary>
+/// <summary>Adds a share to the squared follow distance's multiplier.</summary>
 public struct AddFollowMutCmd : IPlixEntrySignal
 {
     public PlixEnt Ent;

@@ -3,7 +3,7 @@ using Plix.Pools;
 
 namespace Game.Combat.Mutators.Commands;
 
-/// <summary>Raises the share of a hit that the projectile heals.</summary>
+/// <summary>Raises a projectile's hit heal share, adding it when missing.</summary>
 public struct AddHitHealCmd : IPlixEntrySignal
 {
     public PlixEnt Ent;

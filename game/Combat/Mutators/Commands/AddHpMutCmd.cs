@@ -3,7 +3,7 @@ using Plix.Pools;
 
 namespace Game.Combat.Mutators.Commands;
 
-/// <summary>Adds a fraction to the entity's maximum hit points multiplier.</summary>
+/// <summary>Adds a share to the hit-point maximum's multiplier.</summary>
 public struct AddHpMutCmd : IPlixEntrySignal
 {
     public PlixEnt Ent;

@@ -3,7 +3,7 @@ using Plix.Pools;
 
 namespace Game.Combat.Mutators.Commands;
 
-/// <summary>Raises the regeneration aura a building gives its neighbours.</summary>
+/// <summary>Raises a building's regeneration aura.</summary>
 public struct AddHpRegenAffectCmd : IPlixEntrySignal
 {
     public PlixEnt Ent;

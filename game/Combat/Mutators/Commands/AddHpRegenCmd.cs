@@ -3,7 +3,7 @@ using Plix.Pools;
 
 namespace Game.Combat.Mutators.Commands;
 
-/// <summary>Raises the entity's regeneration, in fractions of its maximum per second.</summary>
+/// <summary>Raises the regeneration rate, adding regeneration when missing.</summary>
 public struct AddHpRegenCmd : IPlixEntrySignal
 {
     public PlixEnt Ent;

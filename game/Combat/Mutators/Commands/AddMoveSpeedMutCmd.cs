@@ -3,7 +3,7 @@ using Plix.Pools;
 
 namespace Game.Combat.Mutators.Commands;
 
-/// <summary>Adds a fraction to the entity's movement speed multiplier.</summary>
+/// <summary>Adds a share to the movement speed multiplier.</summary>
 public struct AddMoveSpeedMutCmd : IPlixEntrySignal
 {
     public PlixEnt Ent;

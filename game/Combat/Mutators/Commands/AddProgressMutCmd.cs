@@ -3,7 +3,7 @@ using Plix.Pools;
 
 namespace Game.Combat.Mutators.Commands;
 
-/// <summary>Adds a fraction to the entity's progress time multiplier.</summary>
+/// <summary>Adds a share to the progress speed multiplier.</summary>
 public struct AddProgressMutCmd : IPlixEntrySignal
 {
     public PlixEnt Ent;

@@ -3,7 +3,7 @@ using Plix.Pools;
 
 namespace Game.Combat.Mutators.Commands;
 
-/// <summary>Adds projectiles to each of the entity's ranged volleys.</summary>
+/// <summary>Adds shots to every volley.</summary>
 public struct AddRangeAttackMutCmd : IPlixEntrySignal
 {
     public PlixEnt Ent;

@@ -3,7 +3,7 @@ using Plix.Pools;
 
 namespace Game.Combat.Mutators.Commands;
 
-/// <summary>Sets how the entity picks its targets.</summary>
+/// <summary>Sets the target sort mode.</summary>
 public struct AddTargetSortMutCmd : IPlixEntrySignal
 {
     public PlixEnt Ent;

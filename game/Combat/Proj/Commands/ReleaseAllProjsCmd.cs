@@ -2,7 +2,7 @@ using Plix.Pools;
 
 namespace Game.Combat.Proj.Commands;
 
-/// <summary>Return every active projectile.</summary>
+/// <summary>Returns every projectile in play to its pool.</summary>
 public struct ReleaseAllProjsCmd : IPlixEntrySignal
 {
 }

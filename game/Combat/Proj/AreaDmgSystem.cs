@@ -1,0 +1,69 @@
+using Game.Battle;
+using Game.Combat.Hp.Commands;
+using Game.Combat.Proj.Events;
+using Game.Configs;
+using Game.Shared.Comps;
+using Game.Shared.Helpers;
+using Plix.Core.Systems;
+using Plix.Entities;
+using Plix.Pools;
+
+namespace Game.Combat.Proj;
+
+/// <summary>A hit damages every entity of one side within a radius of the hit point, each once.</summary>
+public sealed class AreaDmgSystem : IPlixRunSystem
+{
+    private readonly IPlixSignalRead<ProjHitEv> _projHitEv = null!;
+    private readonly IPlixSignalWrite<DealDmgCmd> _dealDmgCmd = null!;
+    private readonly PlixFilter<AllyTagComp, ActiveTagComp> _allies = null!;
+    private readonly PlixFilter<BuildingComp, ActiveTagComp>.Exc<AllyTagComp> _untaggedBuildings = null!;
+    private readonly PlixFilter<EnemyTagComp, ActiveTagComp> _enemies = null!;
+    private readonly IPlixCompGet<AreaDmgComp> _areaDmgs = null!;
+    private readonly IPlixCompGet<DmgSnapshotComp> _dmgSnapshots = null!;
+    private readonly IPlixCompGet<PositionComp> _positions = null!;
+
+    public void Run() => HandleDmg();
+
+    /// <summary>Damages the entity when its (x, y) distance to the hit point is within the radius, boundary included.</summary>
+    public void TryApplyDmg(PlixEnt ent, in PositionComp posComp, in AreaDmgComp areaDmgComp, float dmg)
+    {
+        var delta = _positions.Get(ent).Pos.Value - posComp.Pos.Value;
+        if (MathHelper.SqrMagnitude(delta.X, delta.Y) <= areaDmgComp.SqrRadius)
+        {
+            _dealDmgCmd.Add().Set(ent, dmg);
+        }
+    }
+
+    private void HandleDmg()
+    {
+        foreach (ref var ev in _projHitEv)
+        {
+            if (!_areaDmgs.Has(ev.Proj))
+            {
+                continue;
+            }
+
+            var centre = _positions.Get(ev.Proj);
+            var area = _areaDmgs.Get(ev.Proj);
+            var dmg = _dmgSnapshots.Get(ev.Proj).Value;
+            if (area.Team == ConfigUnit.ETeam.Ally)
+            {
+                // Buildings with the ally tag are in the first filter already; the second adds the rest only.
+                ApplyToAll(_allies, centre, area, dmg);
+                ApplyToAll(_untaggedBuildings, centre, area, dmg);
+            }
+            else
+            {
+                ApplyToAll(_enemies, centre, area, dmg);
+            }
+        }
+    }
+
+    private void ApplyToAll(PlixFilter candidates, in PositionComp centre, in AreaDmgComp area, float dmg)
+    {
+        foreach (var ent in candidates)
+        {
+            TryApplyDmg(ent, centre, area, dmg);
+        }
+    }
+}
