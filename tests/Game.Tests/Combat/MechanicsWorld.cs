@@ -9,6 +9,7 @@ using Game.Configs.Providers;
 using Game.Shared.Comps;
 using Game.Shared.Values;
 using Game.Shell;
+using Game.World;
 using Plix.Core.Context;
 using Plix.Core.Systems;
 using Plix.Entities;
@@ -32,7 +33,7 @@ internal sealed class MechanicsWorld : IDisposable
         Host = new HeadlessHost(new EngineOptions { LogOutput = TextWriter.Null, LogError = TextWriter.Null });
         Runtime = new QorRuntime(Host.Engine).Enter();
         _ctx = new TestCtx(systems);
-        var gameCtx = new GameCtx { Ui = null!, World = null!, Configs = Configs() };
+        var gameCtx = new GameCtx { Ui = null!, World = World(Host.Scene), Configs = Configs() };
         _ctx.Init(gameCtx, gameCtx);
         _ctx.RequestFeaturesGroupSwitchOnNextRun(0);
         Host.Scene.Create("plix_runner").AddComponent(new Runner(_ctx));
@@ -95,6 +96,16 @@ internal sealed class MechanicsWorld : IDisposable
     public void Deactivate(PlixEnt ent) => Ecs.GetCompFull<ActiveTagComp>().Remove(ent);
 
     public void Dispose() => Runtime.Dispose();
+
+    /// <summary>Only the views the mechanics' services read: a hand without slots at the origin.</summary>
+    private static WorldCtx World(Scene scene)
+    {
+        var hand = scene.Create("hand").AddComponent(new WorldHand());
+        hand.Setup(hand.Transform, [], Vector2.Zero);
+        var world = scene.Create("world").AddComponent(new WorldCtx());
+        world.Hand = hand;
+        return world;
+    }
 
     private static ConfigsCtx Configs()
     {
