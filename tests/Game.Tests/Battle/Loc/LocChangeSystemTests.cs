@@ -1,16 +1,13 @@
 using System.Numerics;
-using Engine.Scenes;
 using Game.Battle.Exp;
 using Game.Battle.Grid;
 using Game.Battle.Loc;
 using Game.Battle.Loc.Commands;
 using Game.Battle.States;
 using Game.Battle.Wave;
-using Game.Builders;
 using Game.Combat.Units;
 using Game.Combat.Units.Commands;
 using Game.Configs;
-using Game.Configs.Looks;
 using Game.Configs.Rewards;
 using Game.Models;
 using Game.Rewards;
@@ -39,7 +36,6 @@ public sealed class LocChangeSystemTests : IDisposable
         var services = _world.Ctx.Plix.Services;
         _loc = services.Get<LocService>();
         _money = services.Get<MoneyService>();
-        services.Get<GridService>().Looks = Looks(_world.Ctx.Configs);
     }
 
     private float StartMb => ((MbReward)_world.Ctx.Configs.Locs.StartReward!).Delta;
@@ -112,17 +108,5 @@ public sealed class LocChangeSystemTests : IDisposable
         Assert.Empty(_world.Ctx.World.Units.All);
         Assert.True(unit.Owner.IsDestroyRequested || unit.Owner.IsDestroyed);
         Assert.Empty(services.Get<UnitsService>().InstanceIdToUnitEnt);
-    }
-
-    private static GridLooks Looks(ConfigsCtx configs)
-    {
-        var sprites = new LookSprites();
-        var templates = new Dictionary<ConfigAreas.EVisual, Template>();
-        foreach (var (visual, desc) in configs.Areas.VisualToDesc)
-        {
-            templates[visual] = CellTemplateBuilder.Build(visual, desc, sprites, configs.Ui.Texts["BlockerFree"]);
-        }
-
-        return new GridLooks(templates, sprites);
     }
 }
