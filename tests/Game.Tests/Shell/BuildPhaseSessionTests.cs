@@ -125,6 +125,19 @@ public sealed class BuildPhaseSessionTests : IDisposable
             Assert.Equal(mb + sellPrice, Money.Mb);
             Assert.Equal(Hand.SlotsCount - 1, InHand().Count);
 
+            // The merged building lifted onto the hand goes into the free slot and leaves the grid; dragged out again, it stands anew.
+            Drag(Position(first), Ctx.World.Hand.Content.Position);
+            Assert.False(Building(first).IsWasPlaced);
+            Assert.DoesNotContain(first, Grid.OccupiedCellToEntity.Values);
+            Assert.Equal(0, Service<BuildingsService>().PlacedBuildingsCount);
+            Assert.Equal(Hand.SlotsCount, InHand().Count);
+            _launch.Host.Step(SettleFrames);
+            Drag(Position(first), CellPos(cell));
+            Assert.True(Building(first).IsPlaced);
+            Assert.All(CellsOf(first), c => Assert.Equal(first, Grid.OccupiedCellToEntity[c]));
+            Assert.Equal(1, Service<BuildingsService>().PlacedBuildingsCount);
+            Assert.Equal(Hand.SlotsCount - 1, InHand().Count);
+
             // The battle, as the battle button starts it: the rest of the hand is sold, the empty wave ends, Build again.
             Ctx.PlixPools.GetNfSignalWrite<ChangeStateCmd>().AddNf();
             _launch.Host.Step(2);
