@@ -77,8 +77,21 @@ internal sealed class ShellWorld : IDisposable
         public override void Init(ICtxForUi ctx) => InitCtx = ctx;
     }
 
+    // As start-up runs it: a throwing system still lets the pools take their frame-end step, so one fault is not
+    // handled again in every later frame.
     private sealed class PlixRunner(GameCtx ctx) : Component
     {
-        protected override void OnUpdate() => ctx.Plix.Run();
+        protected override void OnUpdate()
+        {
+            try
+            {
+                ctx.Plix.Run();
+            }
+            catch
+            {
+                ctx.Plix.Pools.OnNextFrame();
+                throw;
+            }
+        }
     }
 }
