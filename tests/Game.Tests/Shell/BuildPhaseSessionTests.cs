@@ -13,6 +13,7 @@ using Game.Configs.Rewards;
 using Game.Rewards;
 using Game.Screens;
 using Game.Shared.Comps;
+using Game.Shared.Money.Events;
 using Game.Shared.Values;
 using Game.Shell;
 using Game.Tests.Support;
@@ -152,7 +153,8 @@ public sealed class BuildPhaseSessionTests : IDisposable
             // A tap on a blocker next to a building buys it.
             Assert.NotEmpty(Grid.BlockedCellsToRemove);
             var blocker = Grid.BlockedCellsToRemove.First();
-            Money.ChangeMb(Grid.BlockerRemovePrice, Ctx.PlixPools.GetSignalWrite<Game.Shared.Money.Events.MbChangedEv>());
+            // Enough for the price, whatever the wave and the sale paid.
+            Money.ChangeMb(Grid.BlockerRemovePrice, Ctx.PlixPools.GetSignalWrite<MbChangedEv>());
             mb = Money.Mb;
             _launch.Host.Click(ScreenOf(CellPos(blocker)));
             _launch.Host.Step();
