@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Animation;
 using Engine.Core;
 using Engine.Particles;
+using Engine.Physics;
 using Engine.Rendering;
 using Engine.Scenes;
 using Engine.Ui;
@@ -24,13 +25,25 @@ public sealed class WorldTemplates(LookSprites looks)
     private Sprite? _bar;
     private Sprite? _range;
 
-    public Template Building(ConfigBuilding.EType type, ConfigBuilding config)
+    /// <summary>
+    /// A building view; every cell of its shape gets a collider of one cell's size on the root, so the pointer finds
+    /// the building on any of its cells and on no other.
+    /// </summary>
+    public Template Building(ConfigBuilding.EType type, ConfigBuilding config, ConfigBuildings.ShapeDesc shape, Vector2 cellSize)
     {
         ArgumentNullException.ThrowIfNull(config);
+        ArgumentNullException.ThrowIfNull(shape);
         var lvl = FirstLvlWithSprite(config);
         var isTurret = Has<RotateToTargetCompPr>(config.Comps) || Has<StaticVisualsCompPr>(config.Comps);
         return new Template("Building" + type, root =>
         {
+            foreach (var cell in shape.OccupiedCells)
+            {
+                var collider = root.AddComponent<BoxCollider2D>();
+                collider.Size = cellSize;
+                collider.Offset = new Vector2(cell.X * cellSize.X, cell.Y * cellSize.Y);
+            }
+
             var handScale = root.Scene.Create("HandScale", root);
             var affect = root.Scene.Create("Affect", root);
             var rotate = isTurret ? root.Scene.Create("Rotate", handScale) : handScale;

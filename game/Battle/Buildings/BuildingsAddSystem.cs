@@ -1,3 +1,4 @@
+using System.Numerics;
 using Game.Battle.Buildings.Commands;
 using Game.Battle.Buildings.Events;
 using Game.Configs;
@@ -24,11 +25,13 @@ public sealed class BuildingsAddSystem : IPlixInitSystem, IPlixRunSystem
     private readonly PlixEcs _ecs = null!;
     private ConfigBuildings _configBuildings = null!;
     private WorldBuildings _worldBuildings = null!;
+    private Vector2 _cellSize;
 
     public void Init(IPlixSystemsInitData initData)
     {
         var ctx = (ICtxForSystems)initData;
         _configBuildings = ctx.Configs.Buildings;
+        _cellSize = ctx.Configs.Grid.CellSize;
         _worldBuildings = ctx.World.Buildings;
     }
 
@@ -43,7 +46,7 @@ public sealed class BuildingsAddSystem : IPlixInitSystem, IPlixRunSystem
     private void AddBuilding(ConfigBuilding.EType type, bool withAnim)
     {
         var config = _configBuildings.TypeToBuilding[type];
-        var template = _buildingsService.Looks.Template(type, config);
+        var template = _buildingsService.Looks.Template(type, config, _configBuildings.ShapeToDescs[ShapeOf(config)], _cellSize);
         PlixEnt ent;
         if (_worldBuildings.GetOrCreate(type, template, out var view))
         {
@@ -62,5 +65,19 @@ public sealed class BuildingsAddSystem : IPlixInitSystem, IPlixRunSystem
         ref var added = ref _buildingAddedEv.Add();
         added.Ent = ent;
         added.WithAnim = withAnim;
+    }
+
+    // Every building configuration carries exactly one building provider (checked when the content loads).
+    private static ConfigBuildings.ShapeDesc.EShape ShapeOf(ConfigBuilding config)
+    {
+        foreach (var comp in config.Comps)
+        {
+            if (comp is BuildingCompPr building)
+            {
+                return building.Shape;
+            }
+        }
+
+        throw new InvalidOperationException("the building configuration has no building provider");
     }
 }

@@ -126,6 +126,12 @@ public sealed class LocChangeSystem : IPlixInitSystem, IPlixRunSystem
 
     private void ResetLoc()
     {
+        if (!_locService.IsTutorialLoc)
+        {
+            // The tutorial's steps belong to its own location; another one started from it must not run them.
+            _tutorService.Step = TutorService.EStep.Disable;
+        }
+
         _handService.Reset();
         _inputService.Reset();
         _dragService.Reset();

@@ -15,7 +15,7 @@ internal sealed class BoardCtx(IPlixSystem[] taps) : PlixContextBase
     {
         [(int)EFeaturesGroup.Main] =
         [
-            new FeatureBuild(), new FeatureGrid(), new FeatureDrag(), new FeatureStates(), new FeatureLoc(), new FeatureAffects(),
+            new FeatureBuild(), new FeatureGrid(), new FeatureDrag(), new FeatureStates(), new FeatureWave(), new FeatureLoc(), new FeatureAffects(),
             new TapFeature(taps),
         ],
     };

@@ -82,6 +82,9 @@ internal sealed class BoardWorld : IDisposable
         loc.FreePercentage = 1f;
         Pools.GetSignalWrite<RestartLocCmd>().Add();
         Host.StepUntil(() => States.State == StatesService.EState.Build);
+
+        // The first Build takes the sell area from the build panel a frame later; a test's own area must come after.
+        Host.Step();
     }
 
     public HeadlessHost Host { get; }

@@ -2,6 +2,8 @@ using System.Numerics;
 using Game.Battle;
 using Game.Battle.Buildings.Commands;
 using Game.Battle.Drag.Events;
+using Game.Battle.Grid;
+using Game.Battle.Loc;
 using Game.Configs;
 using Game.Shared.Comps;
 using Plix.Entities;
@@ -9,10 +11,18 @@ using Plix.Pools;
 
 namespace Game.Tests.Support;
 
-/// <summary>The started shell world with helpers to send signals, step frames and look at the buildings in play.</summary>
+/// <summary>
+/// The started shell world with the current location's grid laid out, as a location start lays it out, so the
+/// build logic can place what a test drops; with helpers to send signals, step frames and look at the buildings in play.
+/// </summary>
 internal sealed class ShellBoard : IDisposable
 {
-    public ShellBoard() => Shell = new ShellWorld().Started();
+    public ShellBoard()
+    {
+        Shell = new ShellWorld(ctx => ctx.IsSkipTutor = true).Started();
+        var loc = Service<LocService>();
+        Service<GridService>().GenerateGrid(loc.Area, loc.Loc);
+    }
 
     public ShellWorld Shell { get; }
 

@@ -4,6 +4,8 @@ using Engine.Logging;
 using Engine.Rendering;
 using Engine.Scenes;
 using Game.Background.Tooltips;
+using Game.Battle.Buildings;
+using Game.Battle.Grid;
 using Game.Builders;
 using Game.Configs.Loading;
 using Game.Models;
@@ -16,7 +18,7 @@ namespace Game.Tests.Support;
 /// <summary>
 /// The game's contexts on the headless host without the toolkit's start-up: the screen registry with the tooltips
 /// overlay and a test screen, the world root and the scene context, initialised in start-up's order, with the ECS
-/// context run once per host frame from the frame's update.
+/// context run once per host frame from the frame's update; the grid and building looks are set as start-up sets them.
 /// </summary>
 internal sealed class ShellWorld : IDisposable
 {
@@ -42,6 +44,8 @@ internal sealed class ShellWorld : IDisposable
         Ctx.Ui.Init(Ctx);
         Ctx.World.Init(Ctx);
         Ctx.Plix.Init(Ctx, Ctx);
+        Ctx.Plix.Services.Get<GridService>().Looks = new GridLooks(views.CellTemplates, views.Looks);
+        Ctx.Plix.Services.Get<BuildingsService>().Looks = new BuildingLooks(views.Looks);
         scene.Create("plix_runner").AddComponent(new PlixRunner(Ctx));
     }
 
@@ -75,8 +79,21 @@ internal sealed class ShellWorld : IDisposable
         public override void Init(ICtxForUi ctx) => InitCtx = ctx;
     }
 
+    // As start-up runs it: a throwing system still lets the pools take their frame-end step, so one fault is not
+    // handled again in every later frame.
     private sealed class PlixRunner(GameCtx ctx) : Component
     {
-        protected override void OnUpdate() => ctx.Plix.Run();
+        protected override void OnUpdate()
+        {
+            try
+            {
+                ctx.Plix.Run();
+            }
+            catch
+            {
+                ctx.Plix.Pools.OnNextFrame();
+                throw;
+            }
+        }
     }
 }

@@ -1,4 +1,6 @@
+using System.Numerics;
 using Engine.Hosting;
+using Engine.Physics;
 using Engine.Scenes;
 using Game.Configs;
 using Game.Configs.Loading;
@@ -128,7 +130,9 @@ public sealed class WorldPoolTests
 
         foreach (var (type, config) in configs.Buildings.TypeToBuilding)
         {
-            var view = templates.Building(type, config).Instantiate(scene).GetComponent<WorldBuilding>()!;
+            var shape = configs.Buildings.ShapeToDescs[config.Comps.OfType<BuildingCompPr>().Single().Shape];
+            var view = templates.Building(type, config, shape, configs.Grid.CellSize).Instantiate(scene).GetComponent<WorldBuilding>()!;
+            AssertFoundOnItsCellsOnly(view, shape, configs.Grid.CellSize);
             Assert.NotNull(view.SpriteRenderer.Sprite);
             Assert.NotNull(((IHpBarGetter)view).GetRenderer());
             Assert.NotNull(((IBuildingAnimsGetter)view).GetHandScaleTf());
@@ -161,6 +165,22 @@ public sealed class WorldPoolTests
         for (var i = views.Length - 1; i >= 0; i--)
         {
             _pool.Release(ConfigProj.EType.ProjAGunner, views[i]);
+        }
+    }
+
+    /// <summary>The pointer finds a building view on the centre of each cell of its shape and on no cell around them.</summary>
+    private static void AssertFoundOnItsCellsOnly(WorldBuilding view, ConfigBuildings.ShapeDesc shape, Vector2 cellSize)
+    {
+        var colliders = view.Owner.Components.OfType<BoxCollider2D>().ToList();
+        Assert.Equal(shape.OccupiedCells.Length, colliders.Count);
+        for (var x = -3; x <= 3; x++)
+        {
+            for (var y = -3; y <= 3; y++)
+            {
+                var centre = new Vector2(x * cellSize.X, y * cellSize.Y);
+                var isOwn = shape.OccupiedCells.Any(c => c.X == x && c.Y == y);
+                Assert.Equal(isOwn, colliders.Any(c => c.OverlapPoint(centre)));
+            }
         }
     }
 }

@@ -1,14 +1,9 @@
-using Engine.Scenes;
 using Game.Battle;
-using Game.Battle.Grid;
 using Game.Battle.Hand;
 using Game.Battle.Hand.Commands;
 using Game.Battle.Loc.Commands;
 using Game.Battle.States;
 using Game.Battle.States.Commands;
-using Game.Builders;
-using Game.Configs;
-using Game.Configs.Looks;
 using Game.Rewards;
 using Game.Shared.Comps;
 using Game.Shared.Money.Events;
@@ -23,8 +18,6 @@ namespace Game.Tests.Battle.Hand;
 public sealed class HandBattleFlowTests : IDisposable
 {
     private readonly ShellBoard _board = new();
-
-    public HandBattleFlowTests() => _board.Service<GridService>().Looks = Looks(_board.Configs);
 
     public void Dispose() => _board.Dispose();
 
@@ -93,16 +86,4 @@ public sealed class HandBattleFlowTests : IDisposable
 
     private bool InHand(PlixEnt ent) =>
         _board.Shell.Ctx.World.Hand.Slots.Any(s => s.Tf == _board.Comp<TransformComp>(ent).Value.Parent);
-
-    private static GridLooks Looks(ConfigsCtx configs)
-    {
-        var sprites = new LookSprites();
-        var templates = new Dictionary<ConfigAreas.EVisual, Template>();
-        foreach (var (visual, desc) in configs.Areas.VisualToDesc)
-        {
-            templates[visual] = CellTemplateBuilder.Build(visual, desc, sprites, configs.Ui.Texts["BlockerFree"]);
-        }
-
-        return new GridLooks(templates, sprites);
-    }
 }

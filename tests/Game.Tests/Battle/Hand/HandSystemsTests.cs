@@ -78,7 +78,9 @@ public sealed class HandSystemsTests : IDisposable
         Fill(false);
 
         Assert.Equal((0f, 2), (_money.Mb, _hand.RerollsCount));
-        Assert.Equal(before, _board.Active());
+
+        // The same buildings in play; their order by x may change while the hand slides and the main building stands among them.
+        Assert.Equal(before.ToHashSet(), _board.Active().ToHashSet());
     }
 
     [Fact]

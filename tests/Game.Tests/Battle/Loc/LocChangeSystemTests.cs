@@ -1,16 +1,14 @@
 using System.Numerics;
-using Engine.Scenes;
 using Game.Battle.Exp;
 using Game.Battle.Grid;
 using Game.Battle.Loc;
 using Game.Battle.Loc.Commands;
 using Game.Battle.States;
+using Game.Battle.Tutor;
 using Game.Battle.Wave;
-using Game.Builders;
 using Game.Combat.Units;
 using Game.Combat.Units.Commands;
 using Game.Configs;
-using Game.Configs.Looks;
 using Game.Configs.Rewards;
 using Game.Models;
 using Game.Rewards;
@@ -39,7 +37,6 @@ public sealed class LocChangeSystemTests : IDisposable
         var services = _world.Ctx.Plix.Services;
         _loc = services.Get<LocService>();
         _money = services.Get<MoneyService>();
-        services.Get<GridService>().Looks = Looks(_world.Ctx.Configs);
     }
 
     private float StartMb => ((MbReward)_world.Ctx.Configs.Locs.StartReward!).Delta;
@@ -66,6 +63,29 @@ public sealed class LocChangeSystemTests : IDisposable
         Assert.Equal(StartMb, _money.Mb);
         Assert.Equal(EState.Build, services.Get<StatesService>().State);
         Assert.True(services.Get<GridService>().IsCellInRealGrid(_loc.Loc.RealGridOffset));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_location_other_than_the_tutorial_started_while_the_tutorial_runs_switches_the_tutorial_off(bool isNextWithAutoLoad)
+    {
+        var tutor = _world.Ctx.Plix.Services.Get<TutorService>();
+        tutor.Step = TutorService.EStep._2;
+
+        if (isNextWithAutoLoad)
+        {
+            _world.Ctx.PlixPools.GetSignalWrite<SetNextLocCmd>().Add().AutoLoad = true;
+        }
+        else
+        {
+            _world.Ctx.PlixPools.GetSignalWrite<RestartLocCmd>().Add();
+        }
+
+        _world.Host.Step(3);
+
+        Assert.False(_loc.IsTutorialLoc);
+        Assert.Equal(TutorService.EStep.Disable, tutor.Step);
     }
 
     [Fact]
@@ -112,17 +132,5 @@ public sealed class LocChangeSystemTests : IDisposable
         Assert.Empty(_world.Ctx.World.Units.All);
         Assert.True(unit.Owner.IsDestroyRequested || unit.Owner.IsDestroyed);
         Assert.Empty(services.Get<UnitsService>().InstanceIdToUnitEnt);
-    }
-
-    private static GridLooks Looks(ConfigsCtx configs)
-    {
-        var sprites = new LookSprites();
-        var templates = new Dictionary<ConfigAreas.EVisual, Template>();
-        foreach (var (visual, desc) in configs.Areas.VisualToDesc)
-        {
-            templates[visual] = CellTemplateBuilder.Build(visual, desc, sprites, configs.Ui.Texts["BlockerFree"]);
-        }
-
-        return new GridLooks(templates, sprites);
     }
 }

@@ -1,6 +1,6 @@
+using Game.Battle.Loc.Commands;
 using Game.Battle.States;
 using Game.Battle.States.Commands;
-using Game.Battle.States.Events;
 using Game.Screens;
 using Game.Shared.Coroutines;
 using Game.Tests.Support;
@@ -105,7 +105,8 @@ public sealed class StateSystemsTests : IDisposable
         Assert.Equal(EState.Build, _states.State);
     }
 
-    private void Reset() => _states.TryReset(_world.Ctx.PlixPools.GetSignalWrite<StateChangedEv>());
+    // The states are reset only by a location start, which also lays out the grid the first Build places the main building on.
+    private void Reset() => _world.Ctx.PlixPools.GetSignalWrite<RestartLocCmd>().Add();
 
     private void RequestChange() => _world.Ctx.PlixPools.GetNfSignalWrite<ChangeStateCmd>().AddNf();
 
