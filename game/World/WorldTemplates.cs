@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Animation;
 using Engine.Core;
 using Engine.Particles;
+using Engine.Physics;
 using Engine.Rendering;
 using Engine.Scenes;
 using Engine.Ui;
@@ -24,7 +25,8 @@ public sealed class WorldTemplates(LookSprites looks)
     private Sprite? _bar;
     private Sprite? _range;
 
-    public Template Building(ConfigBuilding.EType type, ConfigBuilding config)
+    /// <summary>A building view; a box over its shape's cells lets the pointer find it.</summary>
+    public Template Building(ConfigBuilding.EType type, ConfigBuilding config, ConfigBuildings.ShapeDesc? shape)
     {
         ArgumentNullException.ThrowIfNull(config);
         var lvl = FirstLvlWithSprite(config);
@@ -32,6 +34,7 @@ public sealed class WorldTemplates(LookSprites looks)
         return new Template("Building" + type, root =>
         {
             var handScale = root.Scene.Create("HandScale", root);
+            AddShapeCollider(handScale, shape);
             var affect = root.Scene.Create("Affect", root);
             var rotate = isTurret ? root.Scene.Create("Rotate", handScale) : handScale;
             var sprite = _looks.AddRenderer(rotate, "Sprite", lvl?.Sprite);
@@ -125,6 +128,21 @@ public sealed class WorldTemplates(LookSprites looks)
         }
 
         return false;
+    }
+
+    /// <summary>A box over the shape's cells, on the part the hand scales, so a building shrunk in the hand is hit where it shows.</summary>
+    private static void AddShapeCollider(SceneObject owner, ConfigBuildings.ShapeDesc? shape)
+    {
+        var collider = owner.AddComponent<BoxCollider2D>();
+        if (shape is null || shape.OccupiedCells.Length == 0)
+        {
+            return;
+        }
+
+        var (xMin, xMax) = shape.GetMinMax(true);
+        var (yMin, yMax) = shape.GetMinMax(false);
+        collider.Size = new Vector2(xMax - xMin + 1, yMax - yMin + 1);
+        collider.Offset = new Vector2((xMin + xMax) / 2f, (yMin + yMax) / 2f);
     }
 
     private SpriteRenderer AddBar(SceneObject root, string name, Vector3 offset)

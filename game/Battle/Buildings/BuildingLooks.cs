@@ -13,12 +13,12 @@ public sealed class BuildingLooks(LookSprites sprites)
     private readonly Dictionary<ConfigBuilding.EType, Template> _templates = [];
     private WorldTemplates? _worldTemplates;
 
-    public Template Template(ConfigBuilding.EType type, ConfigBuilding config)
+    public Template Template(ConfigBuilding.EType type, ConfigBuilding config, ConfigBuildings.ShapeDesc? shape)
     {
         if (!_templates.TryGetValue(type, out var template))
         {
             _worldTemplates ??= new WorldTemplates(_sprites);
-            _templates[type] = template = _worldTemplates.Building(type, config);
+            _templates[type] = template = _worldTemplates.Building(type, config, shape);
         }
 
         return template;

@@ -43,7 +43,7 @@ public sealed class BuildingsAddSystem : IPlixInitSystem, IPlixRunSystem
     private void AddBuilding(ConfigBuilding.EType type, bool withAnim)
     {
         var config = _configBuildings.TypeToBuilding[type];
-        var template = _buildingsService.Looks.Template(type, config);
+        var template = _buildingsService.Looks.Template(type, config, ShapeOf(config));
         PlixEnt ent;
         if (_worldBuildings.GetOrCreate(type, template, out var view))
         {
@@ -62,5 +62,18 @@ public sealed class BuildingsAddSystem : IPlixInitSystem, IPlixRunSystem
         ref var added = ref _buildingAddedEv.Add();
         added.Ent = ent;
         added.WithAnim = withAnim;
+    }
+
+    private ConfigBuildings.ShapeDesc? ShapeOf(ConfigBuilding config)
+    {
+        foreach (var comp in config.Comps)
+        {
+            if (comp is BuildingCompPr building)
+            {
+                return _configBuildings.ShapeToDescs.GetValueOrDefault(building.Shape);
+            }
+        }
+
+        return null;
     }
 }

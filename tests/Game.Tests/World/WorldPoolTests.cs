@@ -1,10 +1,13 @@
+using System.Numerics;
 using Engine.Hosting;
+using Engine.Physics;
 using Engine.Scenes;
 using Game.Configs;
 using Game.Configs.Loading;
 using Game.Configs.Looks;
 using Game.Configs.Providers;
 using Game.World;
+using EShape = Game.Configs.ConfigBuildings.ShapeDesc.EShape;
 
 namespace Game.Tests.World;
 
@@ -128,10 +131,12 @@ public sealed class WorldPoolTests
 
         foreach (var (type, config) in configs.Buildings.TypeToBuilding)
         {
-            var view = templates.Building(type, config).Instantiate(scene).GetComponent<WorldBuilding>()!;
+            var view = templates.Building(type, config, configs.Buildings.ShapeToDescs[EShape._111]).Instantiate(scene).GetComponent<WorldBuilding>()!;
             Assert.NotNull(view.SpriteRenderer.Sprite);
             Assert.NotNull(((IHpBarGetter)view).GetRenderer());
             Assert.NotNull(((IBuildingAnimsGetter)view).GetHandScaleTf());
+            var collider = ((IBuildingAnimsGetter)view).GetHandScaleTf().Owner.GetComponent<BoxCollider2D>()!;
+            Assert.Equal((new Vector2(3f, 1f), new Vector2(1f, 0f)), (collider.Size, collider.Offset));
             Assert.Equal(config.Comps.Any(c => c is RotateToTargetCompPr or StaticVisualsCompPr), view is WorldBuildingTurret);
         }
 
