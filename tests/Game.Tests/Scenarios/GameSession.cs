@@ -78,7 +78,21 @@ internal sealed class GameSession : IDisposable
             Step();
         }
 
-        Assert.True(condition(), what + " not reached within " + maxFrames + " frames, state " + State);
+        Assert.True(condition(), what + " not reached within " + maxFrames + " frames, state " + State + ", " + Describe());
+    }
+
+    /// <summary>What a stuck run shows: the screens over the board, the enemies left, the main building's hit points.</summary>
+    public string Describe()
+    {
+        var enemies = 0;
+        foreach (var _ in Ecs.GetFilter<PlixFilter<Game.Combat.EnemyTagComp, ActiveTagComp>>())
+        {
+            enemies++;
+        }
+
+        var main = Buildings().Where(e => Comp<BuildingComp>(e).Type == ConfigBuilding.EType.Main).Select(e => Comp<Game.Combat.HpComp>(e).Curr);
+        return "win " + Ctx.Ui.Get<Game.Screens.UiWinScreen>().IsShown + ", lose " + Ctx.Ui.Get<Game.Screens.UiLoseScreen>().IsShown
+            + ", enemies " + enemies + ", main hp " + string.Join(",", main) + ", wave " + Service<Game.Battle.Wave.WaveService>().WaveIdx;
     }
 
     public void Click(Button button)
@@ -132,8 +146,14 @@ internal sealed class GameSession : IDisposable
 
     public GridService Grid => Service<GridService>();
 
-    /// <summary>The first pivot, bottom row first, where the building's shape finds only free real cells.</summary>
     public Int2 FreePivot(PlixEnt ent)
+    {
+        Assert.True(TryFreePivot(ent, out var pivot), "no free pivot on the grid");
+        return pivot;
+    }
+
+    /// <summary>The first pivot, bottom row first, where the building's shape finds only free real cells.</summary>
+    public bool TryFreePivot(PlixEnt ent, out Int2 pivot)
     {
         var shape = Ctx.Configs.Buildings.ShapeToDescs[Comp<BuildingComp>(ent).Shape];
         var grid = Grid;
@@ -141,16 +161,16 @@ internal sealed class GameSession : IDisposable
         {
             for (var x = grid.RealXMinMax.Min; x <= grid.RealXMinMax.Max; x++)
             {
-                var pivot = new Int2(x, y);
-                if (shape.OccupiedCells.All(c => IsFree(new Int2(pivot.X + c.X, pivot.Y + c.Y))))
+                pivot = new Int2(x, y);
+                if (shape.OccupiedCells.All(c => IsFree(new Int2(x + c.X, y + c.Y))))
                 {
-                    return pivot;
+                    return true;
                 }
             }
         }
 
-        Assert.Fail("no free pivot on the grid");
-        return default;
+        pivot = default;
+        return false;
     }
 
     public bool IsFree(Int2 cell) =>
@@ -183,6 +203,41 @@ internal sealed class GameSession : IDisposable
     {
         StepUntil(() => State != StatesService.EState.Build, "the battle start", 5);
         StepUntil(isOver, what, FightFrames);
+    }
+
+    /// <summary>
+    /// Skips the tutorial as the cheats' next-location step does, from the menu straight into (0, 1)'s Build, with
+    /// the generator seeded first so the location's draws repeat.
+    /// </summary>
+    public void StartSecondLoc(int seed)
+    {
+        var menu = Ctx.Ui.Get<Game.Screens.UiMenuScreen>();
+        StepUntil(() => menu.IsShown, "the menu");
+        Launch.Host.Engine.Random.Seed(seed);
+        Ctx.PlixPools.GetSignalWrite<Game.Battle.Loc.Commands.SetNextLocCmd>().Add().AutoLoad = true;
+        Ctx.PlixPools.GetNfSignalWrite<QorViewHideCmd>().AddNf().Set<Game.Screens.UiMenuScreen>();
+        StepUntil(() => State == StatesService.EState.Build, "the second location's build");
+        Step(ShowFrames);
+    }
+
+    /// <summary>Every hand building merged onto an equal placed one, or placed on the first free cells; those that fit nowhere stay.</summary>
+    public void PlayHand()
+    {
+        foreach (var ent in InHand())
+        {
+            var building = Comp<BuildingComp>(ent);
+            var partners = Placed().Where(e => Comp<BuildingComp>(e).Type == building.Type && Comp<BuildingComp>(e).Lvl == building.Lvl).ToList();
+            if (partners.Count > 0)
+            {
+                DragOnto(ent, partners[0]);
+            }
+            else if (TryFreePivot(ent, out var pivot))
+            {
+                DragToCell(ent, pivot);
+            }
+
+            Step(ShowFrames);
+        }
     }
 
     /// <summary>Drags the building onto another one's pivot.</summary>
