@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Physics;
+using Engine.Scenes;
 using Game.Battle.Build;
 using Game.Battle.Buildings;
 using Game.Battle.Drag.Events;
@@ -119,7 +120,7 @@ public sealed class DragSystem : IPlixInitSystem, IPlixRunSystem
         }
 
         // Only building views carry colliders; anything else under the pointer is not a drag.
-        if (!_buildingsService.InstanceIdToBuildingEnt.TryGetValue(_colliders[0].Owner.InstanceId, out var ent))
+        if (!TryGetBuildingUnder(_colliders[0].Owner, out var ent))
         {
             return;
         }
@@ -137,6 +138,21 @@ public sealed class DragSystem : IPlixInitSystem, IPlixRunSystem
         _upgradeEnt = null;
         _dragService.IsDragInProgress = true;
         _dragStartedEv.Add().Ent = ent;
+    }
+
+    // A view's collider may sit on a part of it (the part the hand scales), so the building is its nearest registered root.
+    private bool TryGetBuildingUnder(SceneObject? hit, out PlixEnt ent)
+    {
+        for (; hit is not null; hit = hit.Parent)
+        {
+            if (_buildingsService.InstanceIdToBuildingEnt.TryGetValue(hit.InstanceId, out ent))
+            {
+                return true;
+            }
+        }
+
+        ent = default;
+        return false;
     }
 
     private void HandleDrag()
