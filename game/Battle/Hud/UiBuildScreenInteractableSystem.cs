@@ -4,6 +4,7 @@ using Game.Battle.Hand.Events;
 using Game.Screens;
 using Game.Shared.Money.Events;
 using Game.Shell;
+using Plix.Core.Ordering;
 using Plix.Core.Systems;
 using Plix.Pools;
 
@@ -13,6 +14,7 @@ namespace Game.Battle.Hud;
 /// Which build-panel buttons can be pressed: reroll while the main building is out of the hand and the money
 /// suffices, battle while the main building stands on the grid, also when a new location has just placed it.
 /// </summary>
+[PlixAfter(typeof(HandSystem))]
 public sealed class UiBuildScreenInteractableSystem : IPlixInitSystem, IPlixRunSystem
 {
     private readonly IPlixSignalRead<MbChangedEv> _mbChangedEv = null!;

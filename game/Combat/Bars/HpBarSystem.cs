@@ -1,3 +1,4 @@
+using Game.Battle.Buildings;
 using Game.Battle.Buildings.Events;
 using Game.Combat.Bars.Commands;
 using Game.Combat.Hp.Events;
@@ -6,6 +7,7 @@ using Game.Configs;
 using Game.Shared.Comps;
 using Game.Shared.Helpers;
 using Game.Shell;
+using Plix.Core.Ordering;
 using Plix.Core.Systems;
 using Plix.Entities;
 using Plix.Pools;
@@ -17,6 +19,7 @@ namespace Game.Combat.Bars;
 /// Hit-point bars: hidden until the first hit, then the red part jumps to the new fraction and the green trail
 /// follows it down, faster the larger the visible loss.
 /// </summary>
+[PlixBefore(typeof(BuildingsCrashSystem))]
 public sealed class HpBarSystem : IPlixInitSystem, IPlixRunSystem
 {
     private readonly PlixFilter<HpBarComp, ActiveTagComp> _barsFilter = null!;

@@ -1,4 +1,6 @@
+using Game.Battle.Hud;
 using Game.Battle.Hud.Commands;
+using Game.Battle.Hud.Events;
 using Game.Battle.States;
 using Game.Battle.States.Commands;
 using Game.Battle.States.Events;
@@ -25,6 +27,9 @@ public sealed class FightStateSystemTests : IDisposable
     {
         _world = new CombatWorld(() => [new FightStateSystem(), _changes, _pause, _speed, _bars]);
         _states = _world.Plix.Services.Get<StatesService>();
+
+        // The battle feature's first start chooses x1; the location change that does it is not in this world.
+        _world.Plix.Services.Get<BattleService>().SetFightTimeScale(1f, new PlixPoolsContext().GetSignalWrite<FightTimeScaleChangedEv>());
     }
 
     public void Dispose() => _world.Dispose();

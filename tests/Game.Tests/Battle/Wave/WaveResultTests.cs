@@ -1,4 +1,6 @@
 using Game.Battle.Buildings.Events;
+using Game.Battle.Hud;
+using Game.Battle.Hud.Events;
 using Game.Battle.Loc;
 using Game.Battle.Loc.Events;
 using Game.Battle.States;
@@ -48,6 +50,9 @@ public sealed class WaveResultTests : IDisposable
             new WaveDesc { SubWaves = [new WaveDesc.SubWave { Delay = 0.2f, Units = [new WaveDesc.UnitDesc { Unit = EUnit.Melee, Count = 3 }] }] },
         ];
         _world.Plix.Services.Get<WaveService>().Reset(_world.Plix.Pools.GetSignalWrite<WavesResetEv>());
+
+        // The battle feature's first start chooses x1; entering Fight runs the clock at it.
+        _world.Plix.Services.Get<BattleService>().SetFightTimeScale(1f, _world.Plix.Pools.GetSignalWrite<FightTimeScaleChangedEv>());
         _enemies = _world.Plix.Ecs.GetFilter<PlixFilter<EnemyTagComp, ActiveTagComp>>();
         _world.Host.Step();
     }

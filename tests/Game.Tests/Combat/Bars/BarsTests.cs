@@ -15,17 +15,20 @@ using Plix.Entities;
 
 namespace Game.Tests.Combat.Bars;
 
-/// <summary>Hit-point and progress bars, the range circle and sprite swaps on hand-made entities, frame by frame.</summary>
+/// <summary>
+/// Hit-point and progress bars, the range circle and sprite swaps on hand-made entities, frame by frame, with the
+/// four bar systems alone: the board's own systems would ask a hand-made entity for a whole building.
+/// </summary>
 [Collection(GameStaticsCollection.Name)]
 public sealed class BarsTests : IDisposable
 {
     private const float Max = 100f;
     private const float Dt = 1f / 60f;
 
-    private readonly ShellWorld _world = new ShellWorld().Started();
+    private readonly CombatWorld _world = new(() => [new HpBarSystem(), new ProgressBarSystem(), new RangeVisualizationSystem(), new SpriteChangeSystem()]);
     private readonly PlixEcs _ecs;
 
-    public BarsTests() => _ecs = _world.Ctx.Plix.Ecs;
+    public BarsTests() => _ecs = _world.Plix.Ecs;
 
     private float SlowSpeed => _world.Ctx.Configs.HpBars.DiffSpeedRange.X;
 
@@ -37,7 +40,7 @@ public sealed class BarsTests : IDisposable
     public void A_fresh_fighter_shows_no_bar_until_its_first_hit_which_shows_the_trail_that_then_shrinks()
     {
         var (ent, bar) = Fighter();
-        _world.Ctx.PlixPools.GetSignalWrite<BuildingAddedEv>().Add().Ent = ent;
+        _world.Plix.Pools.GetSignalWrite<BuildingAddedEv>().Add().Ent = ent;
         _world.Host.Step();
         Assert.False(bar.Owner.ActiveSelf);
         Assert.Equal(new Color(1f, 1f, bar.Color.B, bar.Color.A), bar.Color);
@@ -111,7 +114,7 @@ public sealed class BarsTests : IDisposable
         var trail = _ecs.GetCompGetter<HpBarComp>().Get(ent).PrevHp;
 
         _ecs.GetCompGetter<HpComp>().Get(ent).Curr = healedTo;
-        _world.Ctx.PlixPools.GetSignalWrite<HealedEv>().Add() = new HealedEv { Ent = ent, Amount = healedTo - 50f };
+        _world.Plix.Pools.GetSignalWrite<HealedEv>().Add() = new HealedEv { Ent = ent, Amount = healedTo - 50f };
         _world.Host.Step();
 
         Assert.Equal(red, renderer.Color.R, 5);
@@ -128,7 +131,7 @@ public sealed class BarsTests : IDisposable
         Hit(second, 50f);
         _world.Host.Step();
 
-        _world.Ctx.PlixPools.GetNfSignalWrite<HideHpBarsCmd>().AddNf();
+        _world.Plix.Pools.GetNfSignalWrite<HideHpBarsCmd>().AddNf();
         _world.Host.Step(2);
 
         Assert.False(firstBar.Owner.ActiveSelf);
@@ -142,18 +145,18 @@ public sealed class BarsTests : IDisposable
     public void Progress_bars_show_for_the_fight_and_hide_wins_in_one_frame(bool show, bool hide, bool isShown)
     {
         var (ent, renderer) = Building();
-        _world.Ctx.PlixPools.GetSignalWrite<BuildingAddedEv>().Add().Ent = ent;
+        _world.Plix.Pools.GetSignalWrite<BuildingAddedEv>().Add().Ent = ent;
         _world.Host.Step();
         Assert.False(renderer.Owner.ActiveSelf);
 
         if (show)
         {
-            _world.Ctx.PlixPools.GetSignalWrite<ShowProgressBarsCmd>().Add();
+            _world.Plix.Pools.GetSignalWrite<ShowProgressBarsCmd>().Add();
         }
 
         if (hide)
         {
-            _world.Ctx.PlixPools.GetSignalWrite<HideProgressBarsCmd>().Add();
+            _world.Plix.Pools.GetSignalWrite<HideProgressBarsCmd>().Add();
         }
 
         _world.Host.Step();
@@ -168,8 +171,8 @@ public sealed class BarsTests : IDisposable
         _world.Host.Step();
         Assert.NotEqual(0.3f, renderer.Color.R);
 
-        var states = _world.Ctx.Plix.Services.Get<StatesService>();
-        var writer = _world.Ctx.PlixPools.GetSignalWrite<StateChangedEv>();
+        var states = _world.Plix.Services.Get<StatesService>();
+        var writer = _world.Plix.Pools.GetSignalWrite<StateChangedEv>();
         while (states.State != StatesService.EState.Fight)
         {
             states.ToNextState(writer);
@@ -178,7 +181,7 @@ public sealed class BarsTests : IDisposable
         _world.Host.Step();
         Assert.Equal(new Color(0.3f, 1f, renderer.Color.B, renderer.Color.A), renderer.Color);
 
-        _world.Ctx.PlixPools.GetSignalWrite<BuildingCrashedEv>().Add().Ent = ent;
+        _world.Plix.Pools.GetSignalWrite<BuildingCrashedEv>().Add().Ent = ent;
         _world.Host.Step();
         Assert.False(renderer.Owner.ActiveSelf);
     }
@@ -207,7 +210,7 @@ public sealed class BarsTests : IDisposable
         Assert.True(circle.TryGetFloat(RangeVisualizationSystem.RadiusShaderProp, out var radius));
         Assert.Equal(2.5f, radius);
 
-        _world.Ctx.PlixPools.GetSignalWrite<DragEndedEv>().Add().DragEnt = turret;
+        _world.Plix.Pools.GetSignalWrite<DragEndedEv>().Add().DragEnt = turret;
         _world.Host.Step();
         Assert.False(circle.Owner.ActiveSelf);
 
@@ -221,18 +224,19 @@ public sealed class BarsTests : IDisposable
         var ent = _ecs.CreateEnt();
         var renderer = Renderer("sprite");
         _ecs.GetCompFull<SpriteRendererComp>().Add(ent).Value = renderer;
-        var look = _world.Ctx.Configs.Buildings.TypeToBuilding.Values.First().LvlDescs[0].Sprite;
+        // Levels below a building's starting level may ship without a sprite.
+        var look = _world.Ctx.Configs.Buildings.TypeToBuilding.Values.SelectMany(b => b.LvlDescs).First(d => d.Sprite != null).Sprite;
 
-        _world.Ctx.PlixPools.GetSignalWrite<ChangeSpriteCmd>().Add() = new ChangeSpriteCmd { Ent = ent, Sprite = look };
+        _world.Plix.Pools.GetSignalWrite<ChangeSpriteCmd>().Add() = new ChangeSpriteCmd { Ent = ent, Sprite = look };
         _world.Host.Step();
 
         Assert.NotNull(renderer.Sprite);
-        Assert.Same(_world.Ctx.Plix.Services.Get<BuildingsService>().Looks.Sprite(look), renderer.Sprite);
+        Assert.Same(_world.Plix.Services.Get<BuildingsService>().Looks.Sprite(look), renderer.Sprite);
     }
 
     private void Drag(PlixEnt ent)
     {
-        _world.Ctx.PlixPools.GetSignalWrite<DragStartedEv>().Add().Ent = ent;
+        _world.Plix.Pools.GetSignalWrite<DragStartedEv>().Add().Ent = ent;
         _world.Host.Step();
     }
 
@@ -266,7 +270,7 @@ public sealed class BarsTests : IDisposable
     private void Hit(PlixEnt ent, float curr, float prev = Max)
     {
         _ecs.GetCompGetter<HpComp>().Get(ent).Curr = curr;
-        _world.Ctx.PlixPools.GetSignalWrite<DmgDealtEv>().Add() = new DmgDealtEv { Ent = ent, Amount = prev - curr, PrevHp = prev };
+        _world.Plix.Pools.GetSignalWrite<DmgDealtEv>().Add() = new DmgDealtEv { Ent = ent, Amount = prev - curr, PrevHp = prev };
     }
 
     private SpriteRenderer Renderer(string name)

@@ -171,6 +171,7 @@ public sealed class EffectsTests : IDisposable
     public void A_dead_unit_leaves_its_last_look_facing_its_way()
     {
         var unit = _ecs.CreateEnt();
+        _ecs.GetCompFull<UnitComp>().Add(unit);
         var look = Sprite.Rectangle("unit", new Vector2(8f), Engine.Core.Color.White);
         var renderer = _world.Host.Scene.Create("unit").AddComponent<SpriteRenderer>();
         renderer.Sprite = look;

@@ -6,6 +6,7 @@ using Game.Combat;
 using Game.Combat.Attack.Events;
 using Game.Combat.Hp.Events;
 using Game.Combat.Units.Events;
+using Game.Combat.UnitsAnim;
 using Game.Combat.UnitsAnim.Commands;
 using Game.Configs;
 using Game.Shared.Comps;
@@ -14,19 +15,22 @@ using Plix.Entities;
 
 namespace Game.Tests.Combat.UnitsAnim;
 
-/// <summary>A hand-made unit whose animator declares the six parameters of the shipped unit configuration.</summary>
+/// <summary>
+/// A hand-made unit whose animator declares the six parameters of the shipped unit configuration, with the
+/// animation system alone, so the mechanics' state a test sets is what the system reads.
+/// </summary>
 [Collection(GameStaticsCollection.Name)]
 public sealed class UnitsAnimSystemTests : IDisposable
 {
     private const float Dt = 1f / 60f;
 
-    private readonly ShellWorld _world = new ShellWorld().Started();
+    private readonly CombatWorld _world = new(() => [new UnitsAnimSystem()]);
     private readonly PlixEcs _ecs;
     private readonly ConfigUnits _config;
 
     public UnitsAnimSystemTests()
     {
-        _ecs = _world.Ctx.Plix.Ecs;
+        _ecs = _world.Plix.Ecs;
         _config = _world.Ctx.Configs.Units;
     }
 
@@ -39,7 +43,7 @@ public sealed class UnitsAnimSystemTests : IDisposable
     {
         var unit = Unit(isMelee, walkSpeed, pause, duration);
 
-        _world.Ctx.PlixPools.GetSignalWrite<UnitAddedEv>().Add().Ent = unit.Ent;
+        _world.Plix.Pools.GetSignalWrite<UnitAddedEv>().Add().Ent = unit.Ent;
         _world.Host.Step();
 
         Assert.True(unit.Animator.IsTriggerSet(Id(_config.AnimShowVar)));
@@ -53,7 +57,7 @@ public sealed class UnitsAnimSystemTests : IDisposable
         var unit = Unit(true, 1f, 0.5f, 0.5f);
         _ecs.GetCompGetter<MovementComp>().Get(unit.Ent).Speed.AddMult(0.5f);
 
-        _world.Ctx.PlixPools.GetSignalWrite<UpdateUnitAnimsCmd>().Add().Set(unit.Ent);
+        _world.Plix.Pools.GetSignalWrite<UpdateUnitAnimsCmd>().Add().Set(unit.Ent);
         _world.Host.Step();
 
         Assert.Equal(1.5f, unit.Animator.GetFloat(Id(_config.AnimWalkSpeedVar)), 4);
@@ -82,7 +86,7 @@ public sealed class UnitsAnimSystemTests : IDisposable
     {
         var unit = Unit(false, 1f, 0f, 0f);
 
-        _world.Ctx.PlixPools.GetSignalWrite<RangeAttackEv>().Add().From = unit.Ent;
+        _world.Plix.Pools.GetSignalWrite<RangeAttackEv>().Add().From = unit.Ent;
         _world.Host.Step();
 
         Assert.True(unit.Animator.IsTriggerSet(Id(_config.AnimAttackVar)));
@@ -142,7 +146,7 @@ public sealed class UnitsAnimSystemTests : IDisposable
         _ecs.GetCompGetter<UnitAnimsComp>().Get(unit.Ent).DmgAnimProgress = 0.4f;
         _ecs.GetCompFull<ActiveTagComp>().Remove(unit.Ent);
 
-        _world.Ctx.PlixPools.GetSignalWrite<UnitReleasedEv>().Add().Ent = unit.Ent;
+        _world.Plix.Pools.GetSignalWrite<UnitReleasedEv>().Add().Ent = unit.Ent;
         _world.Host.Step();
 
         Assert.Equal(Vector3.One, unit.Visuals.LocalScale);
@@ -154,7 +158,7 @@ public sealed class UnitsAnimSystemTests : IDisposable
 
     private static int Id(string name) => Animator.StringToHash(name);
 
-    private void Hit(PlixEnt ent) => _world.Ctx.PlixPools.GetSignalWrite<DmgDealtEv>().Add() = new DmgDealtEv { Ent = ent, Amount = 1f, PrevHp = 10f };
+    private void Hit(PlixEnt ent) => _world.Plix.Pools.GetSignalWrite<DmgDealtEv>().Add() = new DmgDealtEv { Ent = ent, Amount = 1f, PrevHp = 10f };
 
     private (PlixEnt Ent, Animator Animator, Transform Visuals, SpriteRenderer Flash) Unit(bool isMelee, float walkSpeed, float pause, float duration)
     {
@@ -190,8 +194,10 @@ public sealed class UnitsAnimSystemTests : IDisposable
         if (isMelee)
         {
             ref var melee = ref _ecs.GetCompFull<MeleeAttackComp>().Add(ent);
-            melee.Pause = pause;
             melee.Duration = duration;
+
+            // The duration's setter derives the pause from the hit offset; the test's pause comes after it.
+            melee.Pause = pause;
         }
 
         return (ent, animator, visuals.Transform, flash);
