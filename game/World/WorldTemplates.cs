@@ -45,7 +45,6 @@ public sealed class WorldTemplates(LookSprites looks)
             }
 
             var handScale = root.Scene.Create("HandScale", root);
-            AddShapeCollider(handScale, shape);
             var affect = root.Scene.Create("Affect", root);
             var rotate = isTurret ? root.Scene.Create("Rotate", handScale) : handScale;
             var sprite = _looks.AddRenderer(rotate, "Sprite", lvl?.Sprite);
@@ -139,21 +138,6 @@ public sealed class WorldTemplates(LookSprites looks)
         }
 
         return false;
-    }
-
-    /// <summary>A box over the shape's cells, on the part the hand scales, so a building shrunk in the hand is hit where it shows.</summary>
-    private static void AddShapeCollider(SceneObject owner, ConfigBuildings.ShapeDesc? shape)
-    {
-        var collider = owner.AddComponent<BoxCollider2D>();
-        if (shape is null || shape.OccupiedCells.Length == 0)
-        {
-            return;
-        }
-
-        var (xMin, xMax) = shape.GetMinMax(true);
-        var (yMin, yMax) = shape.GetMinMax(false);
-        collider.Size = new Vector2(xMax - xMin + 1, yMax - yMin + 1);
-        collider.Offset = new Vector2((xMin + xMax) / 2f, (yMin + yMax) / 2f);
     }
 
     private SpriteRenderer AddBar(SceneObject root, string name, Vector3 offset)

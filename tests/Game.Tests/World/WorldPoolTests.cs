@@ -136,8 +136,6 @@ public sealed class WorldPoolTests
             Assert.NotNull(view.SpriteRenderer.Sprite);
             Assert.NotNull(((IHpBarGetter)view).GetRenderer());
             Assert.NotNull(((IBuildingAnimsGetter)view).GetHandScaleTf());
-            var collider = ((IBuildingAnimsGetter)view).GetHandScaleTf().Owner.GetComponent<BoxCollider2D>()!;
-            Assert.Equal((new Vector2(3f, 1f), new Vector2(1f, 0f)), (collider.Size, collider.Offset));
             Assert.Equal(config.Comps.Any(c => c is RotateToTargetCompPr or StaticVisualsCompPr), view is WorldBuildingTurret);
         }
 
