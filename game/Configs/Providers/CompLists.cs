@@ -1,27 +1,19 @@
-using Game.Shared.Logging;
 using Plix.Entities;
-using Qor.Services.Logging;
 
 namespace Game.Configs.Providers;
 
 /// <summary>
 /// Walks the provider list of a configuration (first to last) for a new or a reused entity, and the modifiers of a level.
-/// Content may list an entry whose class does not build or modify a component yet (its feature is still to come):
-/// such an entry is skipped with one warning per class, so the entities it belongs to still come into play.
+/// An entry whose class builds or modifies no component is a fault of the code, reported by name.
 /// </summary>
 public static class CompLists
 {
-    private static readonly HashSet<Type> _warnedKinds = [];
-
     /// <summary>Builds the components of a new entity from its scene object.</summary>
     public static void Apply(PlixEcs ecs, PlixEnt ent, CompPr[] comps, IGetter getter)
     {
         for (var i = 0; i < comps.Length; i++)
         {
-            if (AsProvider(comps[i]) is { } provider)
-            {
-                provider.Apply(ecs, ent, getter);
-            }
+            AsProvider(comps[i]).Apply(ecs, ent, getter);
         }
     }
 
@@ -30,7 +22,7 @@ public static class CompLists
     {
         for (var i = 0; i < comps.Length; i++)
         {
-            AsProvider(comps[i])?.Reset(ecs, ent);
+            AsProvider(comps[i]).Reset(ecs, ent);
         }
     }
 
@@ -38,25 +30,13 @@ public static class CompLists
     {
         for (var i = 0; i < modifiers.Length; i++)
         {
-            AsModifier(modifiers[i])?.Apply(ecs, ent);
+            AsModifier(modifiers[i]).Apply(ecs, ent);
         }
     }
 
-    private static ICompProvider? AsProvider(CompPr entry) => entry as ICompProvider ?? Skipped<ICompProvider>(entry, "build");
+    private static ICompProvider AsProvider(CompPr entry) =>
+        entry as ICompProvider ?? throw new InvalidOperationException(entry.GetType().Name + " builds no component");
 
-    private static ICompModifier? AsModifier(CompMod entry) => entry as ICompModifier ?? Skipped<ICompModifier>(entry, "modify");
-
-    private static T? Skipped<T>(object entry, string verb)
-        where T : class
-    {
-        lock (_warnedKinds)
-        {
-            if (_warnedKinds.Add(entry.GetType()))
-            {
-                QorLog.Warn(ELogTag.Tech, entry.GetType().Name + " does not " + verb + " a component yet; skipped");
-            }
-        }
-
-        return null;
-    }
+    private static ICompModifier AsModifier(CompMod entry) =>
+        entry as ICompModifier ?? throw new InvalidOperationException(entry.GetType().Name + " modifies no component");
 }

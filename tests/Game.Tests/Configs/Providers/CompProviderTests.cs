@@ -8,7 +8,6 @@ using Game.Shared.Comps;
 using Game.Tests.Support;
 using Game.World;
 using Plix.Entities;
-using Qor.Services.Platform;
 
 namespace Game.Tests.Configs.Providers;
 
@@ -143,16 +142,29 @@ public sealed class CompProviderTests
     }
 
     [Fact]
-    public void A_stored_entry_of_a_feature_not_built_yet_is_skipped_and_the_rest_still_built()
+    public void An_entry_whose_class_builds_no_component_is_a_clear_error()
     {
-        using var runtime = new QorRuntime(_host.Engine).Enter();
         var ent = _ecs.CreateEnt();
 
-        CompLists.Apply(_ecs, ent, [new NotBuiltYetPr(), _size], NewUnit());
-        CompLists.Reset(_ecs, ent, [new NotBuiltYetPr(), _size]);
-        CompLists.Modify(_ecs, ent, [new NotBuiltYetMod()]);
+        var apply = Assert.Throws<InvalidOperationException>(() => CompLists.Apply(_ecs, ent, [_size, new NotBuiltPr()], NewUnit()));
+        var modify = Assert.Throws<InvalidOperationException>(() => CompLists.Modify(_ecs, ent, [new NotBuiltMod()]));
 
-        Assert.Equal(0.25f, _ecs.GetCompGetter<SizeComp>().Get(ent).SqrRadius);
+        Assert.Equal("NotBuiltPr builds no component", apply.Message);
+        Assert.Equal("NotBuiltMod modifies no component", modify.Message);
+    }
+
+    [Fact]
+    public void Every_shipped_provider_and_modifier_builds_its_component()
+    {
+        var configs = ContentLoader.LoadShipped();
+        var comps = configs.Buildings.TypeToBuilding.Values.SelectMany(b => b.Comps)
+            .Concat(configs.Units.TypeToUnit.Values.SelectMany(u => u.Comps))
+            .Concat(configs.Projectiles.TypeToProj.Values.SelectMany(p => p.Comps))
+            .Concat(configs.ConfigEffects.TypeToEffect.Values.SelectMany(e => e.Comps));
+        var mods = configs.Buildings.TypeToBuilding.Values.SelectMany(b => b.LvlDescs).SelectMany(l => l.Modifiers);
+
+        Assert.All(comps, c => Assert.IsAssignableFrom<ICompProvider>(c));
+        Assert.All(mods, m => Assert.IsAssignableFrom<ICompModifier>(m));
     }
 
     [Fact]
@@ -177,9 +189,9 @@ public sealed class CompProviderTests
     private WorldProj NewProj() =>
         new WorldTemplates(new LookSprites()).Proj(ConfigProj.EType.ProjAGunner, new ConfigProj()).Instantiate(_host.Scene).GetComponent<WorldProj>()!;
 
-    private sealed class NotBuiltYetPr : CompPr;
+    private sealed class NotBuiltPr : CompPr;
 
-    private sealed class NotBuiltYetMod : CompMod;
+    private sealed class NotBuiltMod : CompMod;
 
     private sealed class SqrRadiusMod : CompModifier<SizeComp>
     {
