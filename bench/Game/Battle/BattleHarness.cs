@@ -48,7 +48,7 @@ internal static class BattleHarness
         var report = timer.Report(frames);
         var systemsTotal = report.Sum(r => r.MicrosPerFrame);
         var (enemies, allies, projs, buildings) = world.Count();
-        Console.WriteLine(F($"frame {elapsed.TotalMicroseconds / frames:F1} us (systems {systemsTotal:F1} us), allocated {allocated / (double)frames:F1} B/frame; {buildings} buildings, {enemies} enemies, {allies} allies, {projs} projectiles"));
+        Console.WriteLine(F($"frame {elapsed.TotalMicroseconds / frames:F1} us (systems {systemsTotal:F1} us), allocated {allocated / (double)frames:F1} B/frame; {buildings} buildings, {enemies} enemies, {allies} allies, {projs} projectiles; {world.PoolCounts()}"));
         foreach (var (name, micros) in report.Take(25))
         {
             Console.WriteLine(F($"  {name,-40} {micros,8:F1} us  {micros * 100 / systemsTotal,5:F1}%"));

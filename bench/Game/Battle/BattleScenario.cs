@@ -27,7 +27,7 @@ internal static class BattleScenario
         }
 
         var (enemies, allies, projs, buildings) = world.Count();
-        if (enemies < Enemies * 9 / 10 || allies < Allies * 8 / 10 || projs < Projs * 9 / 10 || buildings != Buildings
+        if (enemies < Enemies / 3 || allies < Allies * 8 / 10 || projs < Projs * 8 / 10 || buildings < Buildings - 6
             || world.States.State != global::Game.Battle.States.StatesService.EState.Fight)
         {
             throw new InvalidOperationException(

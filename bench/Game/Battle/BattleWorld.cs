@@ -286,7 +286,7 @@ internal sealed class BattleWorld : IDisposable
     {
         var world = Ctx.World;
         return "buildings " + world.Buildings.All.Count + ", units " + world.Units.All.Count + ", projectiles " + world.Projs.All.Count
-            + ", effects " + world.Effects.All.Count;
+            + ", effects " + world.Effects.All.Count + " (" + ActiveEffects() + " active)";
     }
 
     public (int Enemies, int Allies, int Projs, int Buildings) Count()
@@ -313,6 +313,17 @@ internal sealed class BattleWorld : IDisposable
     }
 
     public void Dispose() => Runtime.Dispose();
+
+    private int ActiveEffects()
+    {
+        var count = 0;
+        foreach (var _ in Ecs.GetFilter<PlixFilter<EffectComp, ActiveTagComp>>())
+        {
+            count++;
+        }
+
+        return count;
+    }
 
     private void ChooseBuff()
     {
