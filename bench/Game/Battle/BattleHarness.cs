@@ -81,16 +81,30 @@ internal static class BattleHarness
 
     private static int Speed()
     {
-        for (var run = 0; run < 3; run++)
+        foreach (var timeStep in new[] { 1f / 60f, 1f / 30f, 1f / 10f })
         {
-            using var world = new BattleWorld(seed: 11 + run);
-            world.StartLoc();
-            var start = Stopwatch.GetTimestamp();
-            var startGame = world.Host.Time.ScaledTime;
-            var result = world.FightLoc(BattleScenario.LocBuildings);
-            var wall = Stopwatch.GetElapsedTime(start).TotalSeconds;
-            var game = world.Host.Time.ScaledTime - startGame;
-            Console.WriteLine(F($"run {run}: {result}; {game:F1} game s in {wall:F2} wall s = {game / wall:F0}x real time"));
+            for (var run = 0; run < 3; run++)
+            {
+                using var world = new BattleWorld(seed: 11 + run, timeStep);
+                world.StartLoc();
+                var timer = new SystemTimer(world.Ctx.Plix);
+                var frames = world.Host.Time.FrameCount;
+                var start = Stopwatch.GetTimestamp();
+                var startGame = world.Host.Time.ScaledTime;
+                var result = world.FightLoc(BattleScenario.LocBuildings);
+                var wall = Stopwatch.GetElapsedTime(start).TotalSeconds;
+                var game = world.Host.Time.ScaledTime - startGame;
+                frames = world.Host.Time.FrameCount - frames;
+                var report = timer.Report(frames);
+                Console.WriteLine(F($"step {timeStep:F3} s, run {run}: {result}; {game:F1} game s in {wall:F3} wall s = {game / wall:F0}x real time; {wall * 1e6 / frames:F0} us/frame, systems {report.Sum(r => r.MicrosPerFrame):F0} us"));
+                if (run == 2 && timeStep < 0.02f)
+                {
+                    foreach (var (name, micros) in report.Take(8))
+                    {
+                        Console.WriteLine(F($"  {name,-40} {micros,8:F1} us"));
+                    }
+                }
+            }
         }
 
         return 0;

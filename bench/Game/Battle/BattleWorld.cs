@@ -62,9 +62,9 @@ internal sealed class BattleWorld : IDisposable
     private readonly PointerEventData _click = new();
     private int _spawnCursor;
 
-    public BattleWorld(int seed = 7)
+    public BattleWorld(int seed = 7, float timeStep = HeadlessHost.DefaultTimeStep)
     {
-        Host = new HeadlessHost(new EngineOptions { LogOutput = TextWriter.Null, LogError = Console.Error });
+        Host = new HeadlessHost(new EngineOptions { LogOutput = TextWriter.Null, LogError = Console.Error }, timeStep);
         Host.SetScreen(540, 960);
         Runtime = new QorRuntime(Host.Engine).Enter();
         var tables = LocalizationService.Load(LocalizationService.DefaultFolder, ["en", "pt", "ru"], Host.Engine.Log);
