@@ -15,7 +15,6 @@ internal static class BattleHarness
         "profile" => Profile(),
         "speed" => Speed(),
         "soak" => Soak(),
-        "trace" => Trace(),
         _ => Usage(),
     };
 
@@ -52,28 +51,6 @@ internal static class BattleHarness
         foreach (var (name, micros) in report.Take(25))
         {
             Console.WriteLine(F($"  {name,-40} {micros,8:F1} us  {micros * 100 / systemsTotal,5:F1}%"));
-        }
-
-        return 0;
-    }
-
-    private static int Trace()
-    {
-        using var world = new BattleWorld();
-        world.StartLoc();
-        world.FillBoard(BattleScenario.Buildings);
-        Console.WriteLine("after fill " + world.Count() + " " + world.PoolCounts());
-        world.EnterFight(unbreakable: true);
-        world.EnemyTarget = BattleScenario.Enemies;
-        world.AllyTarget = BattleScenario.Allies;
-        world.ProjTarget = BattleScenario.Projs;
-        for (var i = 0; i < 300; i++)
-        {
-            world.Frame();
-            if (i % 10 == 0)
-            {
-                Console.WriteLine(i + ": " + world.Count() + " " + world.PoolCounts() + " " + world.States.State);
-            }
         }
 
         return 0;
