@@ -4,5 +4,15 @@ namespace Bench;
 
 public static class Program
 {
-    public static void Main(string[] args) => BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+    /// <summary>BenchmarkDotNet's switcher, or with <c>--harness profile|speed|soak</c> one of the battle reports.</summary>
+    public static int Main(string[] args)
+    {
+        if (args.Length == 2 && args[0] == "--harness")
+        {
+            return Game.Battle.BattleHarness.Run(args[1]);
+        }
+
+        BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+        return 0;
+    }
 }

@@ -20,21 +20,25 @@ public sealed class TransformSyncSystem : IPlixRunSystem
 
     public void Run()
     {
+        // Every pooled unit, projectile and effect has a position, so the walk is long and mostly clean: read without interface calls.
+        var positions = new PlixCompReader<PositionComp>(_positions);
+        var transforms = new PlixCompReader<TransformComp>(_transforms);
         foreach (var ent in _positionsFilter)
         {
-            ref var position = ref _positions.Get(ent);
+            ref var position = ref positions.Get(ent);
             if (position.Pos.NeedSync)
             {
-                _transforms.Get(ent).Value.Position = position.Pos.GetAndSync();
+                transforms.Get(ent).Value.Position = position.Pos.GetAndSync();
             }
         }
 
+        var rotations = new PlixCompReader<RotationComp>(_rotations);
         foreach (var ent in _rotationsFilter)
         {
-            ref var rotation = ref _rotations.Get(ent);
+            ref var rotation = ref rotations.Get(ent);
             if (rotation.Rot.NeedSync)
             {
-                _transforms.Get(ent).Value.Rotation = rotation.Rot.GetAndSync();
+                transforms.Get(ent).Value.Rotation = rotation.Rot.GetAndSync();
             }
         }
     }

@@ -22,6 +22,8 @@ namespace Game.Combat.Effects;
 [PlixBefore(typeof(EffectsReleaseSystem))]
 public sealed class EffectsAddSystem : IPlixInitSystem, IPlixRunSystem
 {
+    private const int MaxAmountTexts = 4096;
+
     private readonly PlixEcs _ecs = null!;
     private readonly IPlixCompFull<ActiveTagComp> _activeTags = null!;
     private readonly IPlixCompGet<PositionComp> _positions = null!;
@@ -34,6 +36,7 @@ public sealed class EffectsAddSystem : IPlixInitSystem, IPlixRunSystem
     private readonly IPlixSignalRead<AddUnitDeathEffectCmd> _addUnitDeathEffectCmd = null!;
     private readonly EffectsService _effectsService = null!;
     private readonly Dictionary<ConfigEffect.EType, Template> _templates = [];
+    private readonly Dictionary<float, string> _amountTexts = [];
     private ConfigEffects _configEffects = null!;
     private WorldEffects _worldEffects = null!;
     private WorldTemplates _worldTemplates = null!;
@@ -66,7 +69,7 @@ public sealed class EffectsAddSystem : IPlixInitSystem, IPlixRunSystem
         foreach (ref var cmd in _addDmgAmountEffectCmd)
         {
             var ent = AddEffect(ConfigEffect.EType.DmgAmount, cmd.Position);
-            _texts.Get(ent).Value.Value = NumbStrHelper.ToStr(cmd.Amount, false, 3, 2);
+            _texts.Get(ent).Value.Value = AmountText(cmd.Amount);
         }
     }
 
@@ -80,6 +83,25 @@ public sealed class EffectsAddSystem : IPlixInitSystem, IPlixRunSystem
             // The death image faces the way the unit faced.
             _effects.Get(ent).VisualsTf.LocalScale = new Vector3(_targets.Get(cmd.Ent).Side, 1f, 1f);
         }
+    }
+
+    /// <summary>
+    /// The text of a damage amount, made once per amount: a fight shows the same few amounts hundreds of times a
+    /// frame. Cleared when full, so amounts changed by stat multipliers cannot grow it without bound.
+    /// </summary>
+    private string AmountText(float amount)
+    {
+        if (!_amountTexts.TryGetValue(amount, out var text))
+        {
+            if (_amountTexts.Count >= MaxAmountTexts)
+            {
+                _amountTexts.Clear();
+            }
+
+            _amountTexts[amount] = text = NumbStrHelper.ToStr(amount, false, 3, 2);
+        }
+
+        return text;
     }
 
     private PlixEnt AddEffect(ConfigEffect.EType type, Vector3 position)

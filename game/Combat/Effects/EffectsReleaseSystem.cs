@@ -41,9 +41,12 @@ public sealed class EffectsReleaseSystem : IPlixInitSystem, IPlixRunSystem
     private void HandleLifeTime()
     {
         var dt = _time.DeltaTime;
+
+        // A long fight keeps tens of thousands of effects alive: read them without interface calls.
+        var effects = new PlixCompReader<EffectComp>(_effects);
         foreach (var ent in _activeEffectsFilter)
         {
-            ref var effect = ref _effects.Get(ent);
+            ref var effect = ref effects.Get(ent);
             effect.Time += dt;
             if (effect.LifeTime <= effect.Time)
             {

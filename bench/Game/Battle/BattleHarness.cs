@@ -1,0 +1,113 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Bench.Game.Battle;
+
+/// <summary>
+/// Reports that are not BenchmarkDotNet cases: where the big fight's frame goes, system by system (<c>profile</c>), how
+/// much faster than real time whole locations are fought headless (<c>speed</c>), and whether a long run of repeating
+/// fights keeps its pools and managed heap flat (<c>soak</c>).
+/// </summary>
+internal static class BattleHarness
+{
+    public static int Run(string mode) => mode switch
+    {
+        "profile" => Profile(),
+        "speed" => Speed(),
+        "soak" => Soak(),
+        _ => Usage(),
+    };
+
+    private static int Usage()
+    {
+        Console.Error.WriteLine("usage: --harness profile|speed|soak");
+        return 2;
+    }
+
+    private static int Profile()
+    {
+        using var world = BattleScenario.BigFight();
+        var timer = new SystemTimer(world.Ctx.Plix);
+        const int frames = 3000;
+        for (var i = 0; i < 300; i++)
+        {
+            world.Frame();
+        }
+
+        timer.Reset();
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var start = Stopwatch.GetTimestamp();
+        for (var i = 0; i < frames; i++)
+        {
+            world.Frame();
+        }
+
+        var elapsed = Stopwatch.GetElapsedTime(start);
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        var report = timer.Report(frames);
+        var systemsTotal = report.Sum(r => r.MicrosPerFrame);
+        var (enemies, allies, projs, buildings) = world.Count();
+        Console.WriteLine(F($"frame {elapsed.TotalMicroseconds / frames:F1} us (systems {systemsTotal:F1} us), allocated {allocated / (double)frames:F1} B/frame; {buildings} buildings, {enemies} enemies, {allies} allies, {projs} projectiles; {world.PoolCounts()}"));
+        foreach (var (name, micros) in report.Take(25))
+        {
+            Console.WriteLine(F($"  {name,-40} {micros,8:F1} us  {micros * 100 / systemsTotal,5:F1}%"));
+        }
+
+        return 0;
+    }
+
+    private static int Speed()
+    {
+        foreach (var timeStep in new[] { 1f / 60f, 1f / 30f, 1f / 10f })
+        {
+            for (var run = 0; run < 3; run++)
+            {
+                using var world = new BattleWorld(seed: 11 + run, timeStep);
+                world.StartLoc();
+                var timer = new SystemTimer(world.Ctx.Plix);
+                var frames = world.Host.Time.FrameCount;
+                var start = Stopwatch.GetTimestamp();
+                var startGame = world.Host.Time.ScaledTime;
+                var result = world.FightLoc(BattleScenario.LocBuildings);
+                var wall = Stopwatch.GetElapsedTime(start).TotalSeconds;
+                var game = world.Host.Time.ScaledTime - startGame;
+                frames = world.Host.Time.FrameCount - frames;
+                var report = timer.Report(frames);
+                Console.WriteLine(F($"step {timeStep:F3} s, run {run}: {result}; {game:F1} game s in {wall:F3} wall s = {game / wall:F0}x real time; {wall * 1e6 / frames:F0} us/frame, systems {report.Sum(r => r.MicrosPerFrame):F0} us"));
+                if (run == 2 && timeStep < 0.02f)
+                {
+                    foreach (var (name, micros) in report.Take(8))
+                    {
+                        Console.WriteLine(F($"  {name,-40} {micros,8:F1} us"));
+                    }
+                }
+            }
+        }
+
+        return 0;
+    }
+
+    private static int Soak()
+    {
+        using var world = new BattleWorld(seed: 5);
+        const double minutes = 30;
+        var fights = 0;
+        var start = Stopwatch.GetTimestamp();
+        while (world.Host.Time.ScaledTime < minutes * 60)
+        {
+            world.StartLoc();
+            var result = world.FightLoc(BattleScenario.LocBuildings);
+            fights++;
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            GC.Collect();
+            var pools = world.PoolCounts();
+            Console.WriteLine(F($"fight {fights,3} at {world.Host.Time.ScaledTime / 60:F1} game min: {result}; heap {GC.GetTotalMemory(false) / 1024.0:F0} KiB; pools {pools}"));
+        }
+
+        Console.WriteLine(F($"{fights} fights, {world.Host.Time.ScaledTime / 60:F1} game minutes in {Stopwatch.GetElapsedTime(start).TotalSeconds:F1} wall s"));
+        return 0;
+    }
+
+    private static string F(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);
+}
