@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Animation;
 using Engine.Core;
 using Engine.Particles;
+using Engine.Physics;
 using Engine.Rendering;
 using Engine.Scenes;
 using Engine.Ui;
@@ -17,6 +18,7 @@ namespace Game.World;
 /// </summary>
 public sealed class WorldTemplates(LookSprites looks)
 {
+    private const float BarGap = 0.1f;
     private static readonly Vector2 _barSize = new(80f, 10f);
     private static readonly Vector3 _barOffset = new(0f, 0.55f, 0f);
 
@@ -24,7 +26,9 @@ public sealed class WorldTemplates(LookSprites looks)
     private Sprite? _bar;
     private Sprite? _range;
 
-    public Template Building(ConfigBuilding.EType type, ConfigBuilding config)
+    /// <summary>A building's view; <paramref name="shapeCentre"/> moves the look and bars from the pivot cell to the middle of the
+    /// shape, and a box of <paramref name="shapeSize"/> there is what the pointer picks up.</summary>
+    public Template Building(ConfigBuilding.EType type, ConfigBuilding config, Vector3 shapeCentre, Vector2 shapeSize)
     {
         ArgumentNullException.ThrowIfNull(config);
         var lvl = FirstLvlWithSprite(config);
@@ -35,8 +39,13 @@ public sealed class WorldTemplates(LookSprites looks)
             var affect = root.Scene.Create("Affect", root);
             var rotate = isTurret ? root.Scene.Create("Rotate", handScale) : handScale;
             var sprite = _looks.AddRenderer(rotate, "Sprite", lvl?.Sprite);
-            var hpBar = AddBar(root, "HpBar", _barOffset);
-            var progressBar = AddBar(root, "ProgressBar", _barOffset - new Vector3(0f, 0.12f, 0f));
+            sprite.Owner.Transform.LocalPosition = shapeCentre;
+            var barsAt = shapeCentre + new Vector3(0f, BarHeight(lvl?.Sprite), 0f);
+            var hpBar = AddBar(root, "HpBar", barsAt);
+            var progressBar = AddBar(root, "ProgressBar", barsAt - new Vector3(0f, 0.12f, 0f));
+            var pickBox = root.AddComponent<BoxCollider2D>();
+            pickBox.Offset = new Vector2(shapeCentre.X, shapeCentre.Y);
+            pickBox.Size = shapeSize;
             var view = isTurret ? root.AddComponent<WorldBuildingTurret>() : root.AddComponent<WorldBuilding>();
             view.Setup(sprite, root.AddComponent<Animator>(), affect.AddComponent<Animator>(), handScale.Transform, hpBar, progressBar);
             if (view is WorldBuildingTurret turret)
@@ -126,6 +135,9 @@ public sealed class WorldTemplates(LookSprites looks)
 
         return false;
     }
+
+    /// <summary>Bars hang just above the look, however tall the building is.</summary>
+    private static float BarHeight(SpriteLook? look) => look is null ? _barOffset.Y : (look.Size.Y * 0.5f) + BarGap;
 
     private SpriteRenderer AddBar(SceneObject root, string name, Vector3 offset)
     {

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine.Rendering;
 using Engine.Scenes;
 using Game.Configs;
@@ -13,12 +14,12 @@ public sealed class BuildingLooks(LookSprites sprites)
     private readonly Dictionary<ConfigBuilding.EType, Template> _templates = [];
     private WorldTemplates? _worldTemplates;
 
-    public Template Template(ConfigBuilding.EType type, ConfigBuilding config)
+    public Template Template(ConfigBuilding.EType type, ConfigBuilding config, Vector3 shapeCentre, Vector2 shapeSize)
     {
         if (!_templates.TryGetValue(type, out var template))
         {
             _worldTemplates ??= new WorldTemplates(_sprites);
-            _templates[type] = template = _worldTemplates.Building(type, config);
+            _templates[type] = template = _worldTemplates.Building(type, config, shapeCentre, shapeSize);
         }
 
         return template;

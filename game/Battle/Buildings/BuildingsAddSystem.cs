@@ -1,3 +1,4 @@
+using System.Numerics;
 using Game.Battle.Buildings.Commands;
 using Game.Battle.Buildings.Events;
 using Game.Configs;
@@ -23,12 +24,15 @@ public sealed class BuildingsAddSystem : IPlixInitSystem, IPlixRunSystem
     private readonly BuildingsService _buildingsService = null!;
     private readonly PlixEcs _ecs = null!;
     private ConfigBuildings _configBuildings = null!;
+    private static readonly ConfigBuildings.ShapeDesc _oneCell = new() { OccupiedCells = [default] };
+    private Vector2 _cellSize;
     private WorldBuildings _worldBuildings = null!;
 
     public void Init(IPlixSystemsInitData initData)
     {
         var ctx = (ICtxForSystems)initData;
         _configBuildings = ctx.Configs.Buildings;
+        _cellSize = ctx.Configs.Grid.CellSize;
         _worldBuildings = ctx.World.Buildings;
     }
 
@@ -43,7 +47,8 @@ public sealed class BuildingsAddSystem : IPlixInitSystem, IPlixRunSystem
     private void AddBuilding(ConfigBuilding.EType type, bool withAnim)
     {
         var config = _configBuildings.TypeToBuilding[type];
-        var template = _buildingsService.Looks.Template(type, config);
+        var shape = Shape(config);
+        var template = _buildingsService.Looks.Template(type, config, new Vector3(shape.Centre() * _cellSize, 0f), shape.Size() * _cellSize);
         PlixEnt ent;
         if (_worldBuildings.GetOrCreate(type, template, out var view))
         {
@@ -62,5 +67,19 @@ public sealed class BuildingsAddSystem : IPlixInitSystem, IPlixRunSystem
         ref var added = ref _buildingAddedEv.Add();
         added.Ent = ent;
         added.WithAnim = withAnim;
+    }
+
+    /// <summary>The look covers the whole shape; a type without a shape takes one cell.</summary>
+    private ConfigBuildings.ShapeDesc Shape(ConfigBuilding config)
+    {
+        foreach (var comp in config.Comps)
+        {
+            if (comp is BuildingCompPr building)
+            {
+                return _configBuildings.ShapeToDescs[building.Shape];
+            }
+        }
+
+        return _oneCell;
     }
 }
