@@ -27,8 +27,8 @@ public sealed class WorldTemplates(LookSprites looks)
     private Sprite? _range;
 
     /// <summary>A building's view; <paramref name="shapeCentre"/> moves the look and bars from the pivot cell to the middle of the
-    /// shape, and a box of <paramref name="shapeSize"/> there is what the pointer picks up.</summary>
-    public Template Building(ConfigBuilding.EType type, ConfigBuilding config, Vector3 shapeCentre, Vector2 shapeSize)
+    /// shape, and a box of <paramref name="shapeSize"/> (one cell unless given) there is what the pointer picks up.</summary>
+    public Template Building(ConfigBuilding.EType type, ConfigBuilding config, Vector3 shapeCentre = default, Vector2? shapeSize = null)
     {
         ArgumentNullException.ThrowIfNull(config);
         var lvl = FirstLvlWithSprite(config);
@@ -45,7 +45,7 @@ public sealed class WorldTemplates(LookSprites looks)
             var progressBar = AddBar(root, "ProgressBar", barsAt - new Vector3(0f, 0.12f, 0f));
             var pickBox = root.AddComponent<BoxCollider2D>();
             pickBox.Offset = new Vector2(shapeCentre.X, shapeCentre.Y);
-            pickBox.Size = shapeSize;
+            pickBox.Size = shapeSize ?? Vector2.One;
             var view = isTurret ? root.AddComponent<WorldBuildingTurret>() : root.AddComponent<WorldBuilding>();
             view.Setup(sprite, root.AddComponent<Animator>(), affect.AddComponent<Animator>(), handScale.Transform, hpBar, progressBar);
             if (view is WorldBuildingTurret turret)
