@@ -33,7 +33,8 @@ public static class WindowHost
             using var textures = renderer;
             engine.Renderer = renderer;
             buildScene(engine.Scene);
-            engine.Log.Log("window open");
+            var at = Raylib_cs.Raylib.GetWindowPosition();
+            engine.Log.Log($"window open at {at.X},{at.Y}");
             if (!new WindowLoop(engine, window).Run(options.Frames, options.ScreenshotPath))
             {
                 Console.Error.WriteLine($"BaseDefence: could not write the screenshot to '{options.ScreenshotPath}'");

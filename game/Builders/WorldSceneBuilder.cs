@@ -23,6 +23,9 @@ public static class WorldSceneBuilder
 
     private static readonly Color _slotColour = new(0f, 0f, 0f, 0.28f);
 
+    // Between the top panel and the tutorial's board, clear of both in the build view.
+    private static readonly Vector3 _hintPos = new(0f, 3f, 0f);
+
     public static WorldCtx Build(Scene scene, ConfigsCtx configs, LookSprites looks, Camera camera)
     {
         ArgumentNullException.ThrowIfNull(scene);
@@ -177,7 +180,7 @@ public static class WorldSceneBuilder
         {
             var panel = root.Scene.Create("tutor_" + kind, go);
             var text = panel.AddComponent<TextRenderer>();
-            panel.Transform.Position = new Vector3(0f, 5.4f, 0f);
+            panel.Transform.Position = _hintPos;
             text.BoxSize = new Vector2(10f, 1.2f);
             text.Block.FontSize = 48f;
             text.SortingOrder = TutorOrder;

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Game.Shared.Values;
 
 namespace Game.Configs;
@@ -22,6 +23,22 @@ public sealed partial class ConfigBuildings
             }
 
             return (min, max);
+        }
+
+        /// <summary>Middle of the shape's bounding box in cells from the pivot cell: where a look covering the whole shape is centred.</summary>
+        public Vector2 Centre()
+        {
+            var (minX, maxX) = GetMinMax(true);
+            var (minY, maxY) = GetMinMax(false);
+            return new Vector2((minX + maxX) * 0.5f, (minY + maxY) * 0.5f);
+        }
+
+        /// <summary>Width and height of the shape's bounding box in cells.</summary>
+        public Vector2 Size()
+        {
+            var (minX, maxX) = GetMinMax(true);
+            var (minY, maxY) = GetMinMax(false);
+            return new Vector2(maxX - minX + 1, maxY - minY + 1);
         }
     }
 }

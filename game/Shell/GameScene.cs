@@ -1,6 +1,7 @@
 using Engine.Rendering;
 using Engine.Scenes;
 using Game.Background.Tooltips;
+using Game.Battle.Tutor;
 using Game.Builders;
 using Game.Configs.Loading;
 using Game.Qa;
@@ -27,6 +28,9 @@ public static class GameScene
     /// <summary>The scene around a given start-up object, which is created last; its configuration root is the shipped content unless set.</summary>
     public static GameStartup Build(Scene scene, GameStartup startup, bool isQaConsoleOn = false)
     {
+        // The tutorial lifts the buildings it points at from their own layer to the one in front.
+        scene.Loop.Graphics.SortingLayers.Add(TutorService.BuildingsSortingLayer);
+        scene.Loop.Graphics.SortingLayers.Add(TutorService.UiSortingLayer);
         var camera = scene.Create("main_camera").AddComponent<Camera>();
         camera.Background = new Engine.Core.Color(0.12f, 0.16f, 0.14f);
         var mainCanvas = QorUiKit.CreateCanvas(scene, "main_canvas", MainCanvasSortOrder);

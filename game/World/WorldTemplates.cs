@@ -18,6 +18,7 @@ namespace Game.World;
 /// </summary>
 public sealed class WorldTemplates(LookSprites looks)
 {
+    private const float BarGap = 0.1f;
     private static readonly Vector2 _barSize = new(80f, 10f);
     private static readonly Vector3 _barOffset = new(0f, 0.55f, 0f);
 
@@ -27,7 +28,7 @@ public sealed class WorldTemplates(LookSprites looks)
 
     /// <summary>
     /// A building view; every cell of its shape gets a collider of one cell's size on the root, so the pointer finds
-    /// the building on any of its cells and on no other.
+    /// the building on any of its cells and on no other; the look and bars sit on the middle of the shape.
     /// </summary>
     public Template Building(ConfigBuilding.EType type, ConfigBuilding config, ConfigBuildings.ShapeDesc shape, Vector2 cellSize)
     {
@@ -35,6 +36,7 @@ public sealed class WorldTemplates(LookSprites looks)
         ArgumentNullException.ThrowIfNull(shape);
         var lvl = FirstLvlWithSprite(config);
         var isTurret = Has<RotateToTargetCompPr>(config.Comps) || Has<StaticVisualsCompPr>(config.Comps);
+        var shapeCentre = new Vector3(shape.Centre() * cellSize, 0f);
         return new Template("Building" + type, root =>
         {
             foreach (var cell in shape.OccupiedCells)
@@ -48,8 +50,10 @@ public sealed class WorldTemplates(LookSprites looks)
             var affect = root.Scene.Create("Affect", root);
             var rotate = isTurret ? root.Scene.Create("Rotate", handScale) : handScale;
             var sprite = _looks.AddRenderer(rotate, "Sprite", lvl?.Sprite);
-            var hpBar = AddBar(root, "HpBar", _barOffset);
-            var progressBar = AddBar(root, "ProgressBar", _barOffset - new Vector3(0f, 0.12f, 0f));
+            sprite.Owner.Transform.LocalPosition = shapeCentre;
+            var barsAt = shapeCentre + new Vector3(0f, BarHeight(lvl?.Sprite), 0f);
+            var hpBar = AddBar(root, "HpBar", barsAt);
+            var progressBar = AddBar(root, "ProgressBar", barsAt - new Vector3(0f, 0.12f, 0f));
             var view = isTurret ? root.AddComponent<WorldBuildingTurret>() : root.AddComponent<WorldBuilding>();
             view.Setup(sprite, root.AddComponent<Animator>(), affect.AddComponent<Animator>(), handScale.Transform, hpBar, progressBar);
             if (view is WorldBuildingTurret turret)
@@ -139,6 +143,9 @@ public sealed class WorldTemplates(LookSprites looks)
 
         return false;
     }
+
+    /// <summary>Bars hang just above the look, however tall the building is.</summary>
+    private static float BarHeight(SpriteLook? look) => look is null ? _barOffset.Y : (look.Size.Y * 0.5f) + BarGap;
 
     private SpriteRenderer AddBar(SceneObject root, string name, Vector3 offset)
     {

@@ -22,10 +22,16 @@ public sealed class WorldTutorPanel : Component
     public void Activate(Vector3 highlightPos)
     {
         _panel.SetActive(true);
+        _highlightTf.Owner.SetActive(true);
         _highlightTf.Position = highlightPos;
     }
 
-    public void Activate() => _panel.SetActive(true);
+    /// <summary>The hint alone: with no place to point at, the ring stays hidden rather than ringing the text.</summary>
+    public void Activate()
+    {
+        _panel.SetActive(true);
+        _highlightTf.Owner.SetActive(false);
+    }
 
     public void Deactivate() => _panel.SetActive(false);
 }

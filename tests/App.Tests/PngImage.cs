@@ -29,6 +29,9 @@ public sealed class PngImage
 
     public uint this[int x, int y] => Pixels[(y * Width) + x];
 
+    /// <summary>An image of pixels taken elsewhere, e.g. from the screen, row-major 0xRRGGBBAA.</summary>
+    public static PngImage FromPixels(int width, int height, uint[] pixels) => new(width, height, pixels);
+
     public static PngImage Read(string path)
     {
         var bytes = File.ReadAllBytes(path);

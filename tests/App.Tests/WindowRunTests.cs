@@ -57,21 +57,21 @@ public class WindowRunTests(XDisplayFixture x) : IClassFixture<XDisplayFixture>
     }
 
     [SkippableFact]
-    public async Task Once_the_documents_are_accepted_start_up_ends_on_the_battle_screen_with_its_board_and_panels()
+    public async Task Once_the_documents_are_accepted_start_up_ends_on_the_menu_with_the_location_and_the_play_button()
     {
         Skip.If(x.Unavailable is not null, x.Unavailable);
         using var data = new TempFolder();
         File.WriteAllText(Path.Combine(data.Path, "prefs.json"), """{"version":1,"entries":{"qor_privacy_accepted":{"type":"int","value":1}}}""");
-        var shot = Path.Combine(data.Path, "battle.png");
+        var shot = Path.Combine(data.Path, "menu.png");
 
         var run = await AppRun.StartAsync(["--frames", "120", "--screenshot", shot], data.Path, x.Display);
 
         Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}: {run.Error}{run.Output}");
         Assert.Contains("startup done", run.Output, StringComparison.Ordinal);
         var image = PngImage.Read(shot);
-        Assert.Equal(Rgba(new Engine.Core.Color(0xD8 / 255f, 0x4A / 255f, 0x3B / 255f)), image[310, 880]);
-        Assert.True(CountNear(image, 340, 860, 470, 920, Engine.Core.Color.White) > 100, "no caption on the battle button");
-        Assert.True(CountNear(image, 180, 320, 370, 550, new Engine.Core.Color(0x6F / 255f, 0xA0 / 255f, 0x60 / 255f)) > 2000, "no usable cells on the board");
+        Assert.True(CountNear(image, 60, 140, 480, 200, Engine.Core.Color.White) > 300, "no location title");
+        Assert.True(CountNear(image, 200, 750, 340, 805, Engine.Core.Color.White) > 60, "no caption on the play button");
+        Assert.True(CountNear(image, 100, 270, 440, 600, new Engine.Core.Color(0x6F / 255f, 0xA0 / 255f, 0x60 / 255f)) > 2000, "no location picture");
     }
 
     [SkippableFact]
