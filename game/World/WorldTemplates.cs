@@ -27,14 +27,16 @@ public sealed class WorldTemplates(LookSprites looks)
 
     /// <summary>
     /// A building view; every cell of its shape gets a collider of one cell's size on the root, so the pointer finds
-    /// the building on any of its cells and on no other.
+    /// the building on any of its cells and on no other. With <paramref name="anims"/> its animator plays the
+    /// content's show, damage and attack triggers.
     /// </summary>
-    public Template Building(ConfigBuilding.EType type, ConfigBuilding config, ConfigBuildings.ShapeDesc shape, Vector2 cellSize)
+    public Template Building(ConfigBuilding.EType type, ConfigBuilding config, ConfigBuildings.ShapeDesc shape, Vector2 cellSize, ConfigBuildings? anims = null)
     {
         ArgumentNullException.ThrowIfNull(config);
         ArgumentNullException.ThrowIfNull(shape);
         var lvl = FirstLvlWithSprite(config);
         var isTurret = Has<RotateToTargetCompPr>(config.Comps) || Has<StaticVisualsCompPr>(config.Comps);
+        var controller = anims is null ? null : ViewAnimators.Building(anims, isTurret ? "HandScale/Rotate/Sprite" : "HandScale/Sprite");
         return new Template("Building" + type, root =>
         {
             foreach (var cell in shape.OccupiedCells)
@@ -51,7 +53,9 @@ public sealed class WorldTemplates(LookSprites looks)
             var hpBar = AddBar(root, "HpBar", _barOffset);
             var progressBar = AddBar(root, "ProgressBar", _barOffset - new Vector3(0f, 0.12f, 0f));
             var view = isTurret ? root.AddComponent<WorldBuildingTurret>() : root.AddComponent<WorldBuilding>();
-            view.Setup(sprite, root.AddComponent<Animator>(), affect.AddComponent<Animator>(), handScale.Transform, hpBar, progressBar);
+            var animator = root.AddComponent<Animator>();
+            animator.Controller = controller;
+            view.Setup(sprite, animator, affect.AddComponent<Animator>(), handScale.Transform, hpBar, progressBar);
             if (view is WorldBuildingTurret turret)
             {
                 var staticSprite = _looks.AddRenderer(handScale, "Static", lvl?.StaticSprite);
@@ -61,15 +65,19 @@ public sealed class WorldTemplates(LookSprites looks)
         });
     }
 
-    public Template Unit(ConfigUnit.EType type, ConfigUnit config)
+    /// <summary>A unit view; with <paramref name="anims"/> its animator plays the content's walk, attack and show parameters.</summary>
+    public Template Unit(ConfigUnit.EType type, ConfigUnit config, ConfigUnits? anims = null)
     {
         ArgumentNullException.ThrowIfNull(config);
+        var controller = anims is null ? null : ViewAnimators.Unit(anims, Has<MeleeAttackCompPr>(config.Comps), "Visuals/Sprite");
         return new Template("Unit" + type, root =>
         {
             var visuals = root.Scene.Create("Visuals", root);
             var sprite = _looks.AddRenderer(visuals, "Sprite", config.Pref);
             var hpBar = AddBar(root, "HpBar", _barOffset);
-            root.AddComponent<WorldUnit>().Setup(root.AddComponent<Animator>(), sprite, visuals.Transform, hpBar);
+            var animator = root.AddComponent<Animator>();
+            animator.Controller = controller;
+            root.AddComponent<WorldUnit>().Setup(animator, sprite, visuals.Transform, hpBar);
         });
     }
 
