@@ -21,7 +21,7 @@ public static class ViewAnimators
         var attack = OneShot(config.AnimAttackVar, Punch(spritePath));
         return new AnimatorController(
             [Trigger(config.AnimShowVar), Trigger(config.AnimDmgVar), Trigger(config.AnimAttackVar)],
-            [new AnimatorState(Idle, null), show.State, dmg.State, attack.State],
+            [new AnimatorState(Idle, Rest(spritePath)), show.State, dmg.State, attack.State],
             [show.Enter, dmg.Enter, attack.Enter, show.Exit, dmg.Exit, attack.Exit]);
     }
 
@@ -46,7 +46,7 @@ public static class ViewAnimators
         };
         var states = new[]
         {
-            new AnimatorState(Idle, null),
+            new AnimatorState(Idle, Rest(spritePath)),
             new AnimatorState(walk, Bob(spritePath), 1f, config.AnimWalkSpeedVar),
             new AnimatorState(attack, Lunge(spritePath, isMelee), 1f, isMelee ? config.AnimAttackSpeedVar : null),
             show.State,
@@ -69,6 +69,15 @@ public static class ViewAnimators
         transitions.Add(new AnimatorTransition(walk, Idle, [new AnimatorCondition(walk, ConditionMode.IfNot)]));
         return new AnimatorController(parameters, states, transitions);
     }
+
+    // Idle holds the rest pose: a clip left for the next state stops short of its last key.
+    private static AnimationClip Rest(string path) => new(
+        "rest",
+        0f,
+        false,
+        new ClipTrack(path, ClipProperty.Position, new Keyframe(0f, Vector3.Zero)),
+        new ClipTrack(path, ClipProperty.Scale, new Keyframe(0f, Vector3.One)),
+        new ClipTrack(path, ClipProperty.Rotation, new Keyframe(0f, Vector3.Zero)));
 
     private static AnimatorParameter Trigger(string name) => new(name, AnimatorParameterType.Trigger);
 
