@@ -1,12 +1,12 @@
 using System.Numerics;
-using Engine.Logging;
 using Engine.Localization;
+using Engine.Logging;
 using Game.Battle;
-using Game.Battle.Drag.Events;
-using Game.Battle.Grid;
 using Game.Battle.Drag;
+using Game.Battle.Drag.Events;
 using Game.Battle.Exp;
 using Game.Battle.Exp.Events;
+using Game.Battle.Grid;
 using Game.Battle.Hand;
 using Game.Battle.Hud;
 using Game.Battle.Hud.Commands;
