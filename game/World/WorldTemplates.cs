@@ -28,15 +28,17 @@ public sealed class WorldTemplates(LookSprites looks)
 
     /// <summary>
     /// A building view; every cell of its shape gets a collider of one cell's size on the root, so the pointer finds
-    /// the building on any of its cells and on no other; the look and bars sit on the middle of the shape.
+    /// the building on any of its cells and on no other; the look and bars sit on the middle of the shape. With
+    /// <paramref name="anims"/> its animator plays the content's show, damage and attack triggers.
     /// </summary>
-    public Template Building(ConfigBuilding.EType type, ConfigBuilding config, ConfigBuildings.ShapeDesc shape, Vector2 cellSize)
+    public Template Building(ConfigBuilding.EType type, ConfigBuilding config, ConfigBuildings.ShapeDesc shape, Vector2 cellSize, ConfigBuildings? anims = null)
     {
         ArgumentNullException.ThrowIfNull(config);
         ArgumentNullException.ThrowIfNull(shape);
         var lvl = FirstLvlWithSprite(config);
         var isTurret = Has<RotateToTargetCompPr>(config.Comps) || Has<StaticVisualsCompPr>(config.Comps);
         var shapeCentre = new Vector3(shape.Centre() * cellSize, 0f);
+        var controller = anims is null ? null : ViewAnimators.Building(anims, isTurret ? "HandScale/Rotate/Centre/Sprite" : "HandScale/Centre/Sprite");
         return new Template("Building" + type, root =>
         {
             foreach (var cell in shape.OccupiedCells)
@@ -49,13 +51,17 @@ public sealed class WorldTemplates(LookSprites looks)
             var handScale = root.Scene.Create("HandScale", root);
             var affect = root.Scene.Create("Affect", root);
             var rotate = isTurret ? root.Scene.Create("Rotate", handScale) : handScale;
-            var sprite = _looks.AddRenderer(rotate, "Sprite", lvl?.Sprite);
-            sprite.Owner.Transform.LocalPosition = shapeCentre;
+            // The clips key the sprite's own position, so the shape's offset sits on its parent.
+            var centre = root.Scene.Create("Centre", rotate);
+            centre.Transform.LocalPosition = shapeCentre;
+            var sprite = _looks.AddRenderer(centre, "Sprite", lvl?.Sprite);
             var barsAt = shapeCentre + new Vector3(0f, BarHeight(lvl?.Sprite), 0f);
             var hpBar = AddBar(root, "HpBar", barsAt);
             var progressBar = AddBar(root, "ProgressBar", barsAt - new Vector3(0f, 0.12f, 0f));
             var view = isTurret ? root.AddComponent<WorldBuildingTurret>() : root.AddComponent<WorldBuilding>();
-            view.Setup(sprite, root.AddComponent<Animator>(), affect.AddComponent<Animator>(), handScale.Transform, hpBar, progressBar);
+            var animator = root.AddComponent<Animator>();
+            animator.Controller = controller;
+            view.Setup(sprite, animator, affect.AddComponent<Animator>(), handScale.Transform, hpBar, progressBar);
             if (view is WorldBuildingTurret turret)
             {
                 var staticSprite = _looks.AddRenderer(handScale, "Static", lvl?.StaticSprite);
@@ -65,15 +71,19 @@ public sealed class WorldTemplates(LookSprites looks)
         });
     }
 
-    public Template Unit(ConfigUnit.EType type, ConfigUnit config)
+    /// <summary>A unit view; with <paramref name="anims"/> its animator plays the content's walk, attack and show parameters.</summary>
+    public Template Unit(ConfigUnit.EType type, ConfigUnit config, ConfigUnits? anims = null)
     {
         ArgumentNullException.ThrowIfNull(config);
+        var controller = anims is null ? null : ViewAnimators.Unit(anims, Has<MeleeAttackCompPr>(config.Comps), "Visuals/Sprite");
         return new Template("Unit" + type, root =>
         {
             var visuals = root.Scene.Create("Visuals", root);
             var sprite = _looks.AddRenderer(visuals, "Sprite", config.Pref);
             var hpBar = AddBar(root, "HpBar", _barOffset);
-            root.AddComponent<WorldUnit>().Setup(root.AddComponent<Animator>(), sprite, visuals.Transform, hpBar);
+            var animator = root.AddComponent<Animator>();
+            animator.Controller = controller;
+            root.AddComponent<WorldUnit>().Setup(animator, sprite, visuals.Transform, hpBar);
         });
     }
 

@@ -14,12 +14,12 @@ public sealed class BuildingLooks(LookSprites sprites)
     private readonly Dictionary<ConfigBuilding.EType, Template> _templates = [];
     private WorldTemplates? _worldTemplates;
 
-    public Template Template(ConfigBuilding.EType type, ConfigBuilding config, ConfigBuildings.ShapeDesc shape, Vector2 cellSize)
+    public Template Template(ConfigBuilding.EType type, ConfigBuilding config, ConfigBuildings.ShapeDesc shape, Vector2 cellSize, ConfigBuildings? anims = null)
     {
         if (!_templates.TryGetValue(type, out var template))
         {
             _worldTemplates ??= new WorldTemplates(_sprites);
-            _templates[type] = template = _worldTemplates.Building(type, config, shape, cellSize);
+            _templates[type] = template = _worldTemplates.Building(type, config, shape, cellSize, anims);
         }
 
         return template;

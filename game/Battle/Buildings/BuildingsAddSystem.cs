@@ -46,7 +46,7 @@ public sealed class BuildingsAddSystem : IPlixInitSystem, IPlixRunSystem
     private void AddBuilding(ConfigBuilding.EType type, bool withAnim)
     {
         var config = _configBuildings.TypeToBuilding[type];
-        var template = _buildingsService.Looks.Template(type, config, _configBuildings.ShapeToDescs[ShapeOf(config)], _cellSize);
+        var template = _buildingsService.Looks.Template(type, config, _configBuildings.ShapeToDescs[ShapeOf(config)], _cellSize, _configBuildings);
         PlixEnt ent;
         if (_worldBuildings.GetOrCreate(type, template, out var view))
         {

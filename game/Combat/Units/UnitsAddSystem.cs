@@ -83,7 +83,7 @@ public sealed class UnitsAddSystem : IPlixInitSystem, IPlixRunSystem
     {
         if (!_typeToTemplate.TryGetValue(type, out var template))
         {
-            _typeToTemplate[type] = template = _templates.Unit(type, config);
+            _typeToTemplate[type] = template = _templates.Unit(type, config, _configUnits);
         }
 
         return template;

@@ -11,13 +11,15 @@ using Game.Configs.Loading;
 using Game.Models;
 using Game.Screens;
 using Game.Shell;
+using Qor.Services.Helpers;
 using Qor.Services.Platform;
+using Qor.Ui.Display;
 
 namespace Game.Tests.Support;
 
 /// <summary>
 /// The game's contexts on the headless host without the toolkit's start-up: the screen registry with the tooltips
-/// overlay and a test screen, the world root and the scene context, initialised in start-up's order, with the ECS
+/// overlay and a test screen, the world root, the display handler and the scene context, initialised in start-up's order, with the ECS
 /// context run once per host frame from the frame's update; the grid and building looks are set as start-up sets them.
 /// </summary>
 internal sealed class ShellWorld : IDisposable
@@ -32,11 +34,13 @@ internal sealed class ShellWorld : IDisposable
         Runtime = new QorRuntime(Host.Engine).Enter();
         var scene = Host.Scene;
         var configs = ContentLoader.LoadShipped();
-        var views = GameWorldScene.Build(scene, configs, scene.Create("main_camera").AddComponent<Camera>());
+        var camera = scene.Create("main_camera").AddComponent<Camera>();
+        var views = GameWorldScene.Build(scene, configs, camera);
         Tooltips = UiTooltipsScreenBuilder.Build(scene);
         Screen = scene.Create("test_screen").AddComponent<TestScreen>();
         Ctx = scene.Create("game_ctx").AddComponent(new GameCtx { Ui = views.Ui, World = views.World });
         Ctx.Configs = configs;
+        Ctx.DisplayHandler = CreateDisplay(camera);
         Ctx.Models = new ModelsCtx();
         Ctx.Plix = new PlixCtx();
         Ctx.AnalyticsManager = AnlSetup.Create(false);
@@ -70,6 +74,17 @@ internal sealed class ShellWorld : IDisposable
     }
 
     public void Dispose() => Runtime.Dispose();
+
+    // The board's pointer reads the world position through it, as in the real start-up.
+    private QorDisplayHandler CreateDisplay(Camera camera)
+    {
+        var display = Host.Scene.Create("qor_display_handler").AddComponent<QorDisplayHandler>();
+        display.MainCamera = camera;
+        display.MainCanvasRT = QorUiKit.CreateCanvas(Host.Scene, "main_canvas", GameScene.MainCanvasSortOrder).RectTransform!;
+        var init = display.StartRoutine(display.CrInit());
+        Host.StepUntil(() => !init.IsRunning);
+        return display;
+    }
 
     /// <summary>A plain screen of the test scene.</summary>
     internal sealed class TestScreen : UiView

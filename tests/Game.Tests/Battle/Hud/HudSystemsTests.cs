@@ -1,10 +1,12 @@
 using System.Numerics;
 using Engine.Localization;
+using Engine.Logging;
 using Game.Battle;
-using Game.Battle.Build.Events;
 using Game.Battle.Drag;
+using Game.Battle.Drag.Events;
 using Game.Battle.Exp;
 using Game.Battle.Exp.Events;
+using Game.Battle.Grid;
 using Game.Battle.Hand;
 using Game.Battle.Hud;
 using Game.Battle.Hud.Commands;
@@ -14,10 +16,14 @@ using Game.Battle.States;
 using Game.Battle.States.Events;
 using Game.Battle.Wave;
 using Game.Battle.Wave.Events;
+using Game.Configs;
 using Game.Rewards;
 using Game.Screens;
+using Game.Shared.Comps;
 using Game.Shared.Money.Events;
+using Game.Shared.Values;
 using Game.Tests.Support;
+using Plix.Entities;
 using Qor.Services.Localization;
 using EState = Game.Battle.States.StatesService.EState;
 
@@ -34,7 +40,7 @@ public sealed class HudSystemsTests : IDisposable
 
     public HudSystemsTests()
     {
-        _world = new ShellWorld();
+        _world = new ShellWorld(ctx => ctx.IsSkipTutor = true);
         var tables = LocalizationService.Load(LocalizationService.DefaultFolder, ["en", "pt", "ru"], _world.Host.Engine.Log);
         tables.SelectLocale("en");
         QorLocalization.Facility = new QorEngineLocalization(tables);
@@ -59,21 +65,26 @@ public sealed class HudSystemsTests : IDisposable
     [Fact]
     public void The_pause_button_opens_the_pause_screen_and_stops_the_clock_and_continue_closes_it()
     {
-        _battle.SetTimeScale(1f);
+        PlayLoc();
         var pause = _world.Ctx.Ui.Get<UiPauseScreen>();
+        var input = _world.Ctx.Plix.Services.Get<InputService>();
+        Assert.True(_top.PauseBtn.Owner.ActiveInHierarchy);
+        Assert.Equal(1f, Clock.TimeScale);
 
         Click(_top.PauseBtn.Owner);
-        _world.Host.Step(2);
-        Assert.True(pause.IsShown);
+        Assert.True(_world.Host.StepUntil(() => pause.IsShown, 30));
         Assert.Equal(0f, Clock.TimeScale);
-        Assert.True(_world.Ctx.Plix.Services.Get<InputService>().IsBlocked);
+        Assert.Equal(0f, _battle.TimeScale);
+        Assert.True(input.IsBlocked);
 
         Click(pause.ContinueBtn.Owner);
-        _world.Host.Step(2);
-        Assert.False(pause.IsShown);
+        Assert.True(_world.Host.StepUntil(() => !pause.IsShown, 30));
+        Assert.Equal(_battle.FightTimeScale, Clock.TimeScale);
         Assert.Equal(1f, Clock.TimeScale);
-        Assert.False(_world.Ctx.Plix.Services.Get<InputService>().IsBlocked);
+        Assert.False(input.IsBlocked);
         Assert.True(_top.IsShown);
+        Assert.Equal(EState.Build, State);
+        Assert.DoesNotContain(_world.Logs, l => l.Type == LogType.Exception);
     }
 
     [Theory]
@@ -272,15 +283,19 @@ public sealed class HudSystemsTests : IDisposable
     [Fact]
     public void The_battle_button_is_enabled_again_when_a_new_location_places_its_main_building()
     {
-        var pools = _world.Ctx.PlixPools;
-        pools.GetSignalWrite<BuildingRaisedEv>().Add() = new BuildingRaisedEv { IsMainBuilding = true };
-        _world.Host.Step();
+        PlayLoc();
+        Assert.True(_build.BattleBtn.Interactable);
+
+        Lift(MainBuilding());
         Assert.False(_build.BattleBtn.Interactable);
         Assert.False(_build.RerollBtn.Interactable);
 
-        pools.GetSignalWrite<MainBuildingGeneratedEv>().Add().Ent = default;
-        _world.Host.Step();
+        // The restart generates a new main building without any placement of the player.
+        _world.Ctx.PlixPools.GetSignalWrite<RestartLocCmd>().Add();
+        Assert.True(_world.Host.StepUntil(() => State == EState.Build, 30));
+        _world.Host.Step(2);
         Assert.True(_build.BattleBtn.Interactable);
+        Assert.Equal(_world.Ctx.Plix.Services.Get<HandService>().IsEnoughMoneyForReroll, _build.RerollBtn.Interactable);
     }
 
     [Theory]
@@ -300,18 +315,92 @@ public sealed class HudSystemsTests : IDisposable
     [Fact]
     public void A_placed_main_building_enables_battle_and_a_plain_placement_changes_nothing()
     {
-        var pools = _world.Ctx.PlixPools;
-        pools.GetSignalWrite<BuildingRaisedEv>().Add().IsMainBuilding = true;
-        _world.Host.Step();
-
-        pools.GetSignalWrite<BuildingPlacedEv>().Add().IsMainBuilding = false;
-        _world.Host.Step();
+        PlayLoc();
+        var main = MainBuilding();
+        var mainPivot = Building(main).PivotCellIdx;
+        Lift(main);
         Assert.False(_build.BattleBtn.Interactable);
 
-        pools.GetSignalWrite<BuildingPlacedEv>().Add().IsMainBuilding = false;
-        pools.GetSignalWrite<BuildingPlacedEv>().Add().IsMainBuilding = true;
-        _world.Host.Step();
+        Assert.NotEmpty(HandBuildings());
+        var fence = HandBuildings()[0];
+        Place(fence, FreeCell());
+        Assert.True(Building(fence).IsPlaced);
+        Assert.False(_build.BattleBtn.Interactable);
+        Assert.False(_build.RerollBtn.Interactable);
+
+        Place(main, mainPivot);
+        Assert.True(Building(main).IsPlaced);
         Assert.True(_build.BattleBtn.Interactable);
+        Assert.Equal(_world.Ctx.Plix.Services.Get<HandService>().IsEnoughMoneyForReroll, _build.RerollBtn.Interactable);
+    }
+
+    private EState State => _world.Ctx.Plix.Services.Get<StatesService>().State;
+
+    /// <summary>The menu's play button on the current location, past the tutorial, up to its first build with the menu gone.</summary>
+    private void PlayLoc()
+    {
+        var menu = _world.Ctx.Ui.Get<UiMenuScreen>();
+        Assert.True(_world.Host.StepUntil(() => menu.IsShown, 60));
+        Click(menu.PlayBtn.Owner);
+        Assert.True(_world.Host.StepUntil(() => State == EState.Build && !menu.IsShown && _top.IsShown, 120));
+        _world.Host.Step(30);
+    }
+
+    private PlixEnt MainBuilding() => Assert.Single(Buildings(), e => Building(e).Type == ConfigBuilding.EType.Main);
+
+    private List<PlixEnt> HandBuildings() => [.. Buildings().Where(e => !Building(e).IsWasPlaced)];
+
+    private List<PlixEnt> Buildings()
+    {
+        var result = new List<PlixEnt>();
+        foreach (var ent in _world.Ctx.Plix.Ecs.GetFilter<PlixFilter<BuildingComp, ActiveTagComp>>())
+        {
+            result.Add(ent);
+        }
+
+        return result;
+    }
+
+    private ref BuildingComp Building(PlixEnt ent) => ref _world.Ctx.Plix.Ecs.GetCompGetter<BuildingComp>().Get(ent);
+
+    /// <summary>A drag starting on the building, as the drag system reports it.</summary>
+    private void Lift(PlixEnt ent)
+    {
+        _world.Ctx.PlixPools.GetSignalWrite<DragStartedEv>().Add().Ent = ent;
+        _world.Host.Step(2);
+    }
+
+    /// <summary>The building dragged onto the pivot cell and released there, as the drag system reports it.</summary>
+    private void Place(PlixEnt ent, Int2 pivot)
+    {
+        Lift(ent);
+        Building(ent).PivotCellIdx = pivot;
+        _world.Ctx.Plix.Ecs.GetCompGetter<TransformComp>().Get(ent).Value.Position = Grid.GetWorldCell(pivot).Transform.Position;
+        ref var ev = ref _world.Ctx.PlixPools.GetSignalWrite<DragEndedEv>().Add();
+        ev.DragEnt = ent;
+        ev.IsCanBePlaced = true;
+        _world.Host.Step(2);
+    }
+
+    private GridService Grid => _world.Ctx.Plix.Services.Get<GridService>();
+
+    /// <summary>A free real cell, top row first, away from the bottom row where the main building goes back.</summary>
+    private Int2 FreeCell()
+    {
+        var grid = Grid;
+        for (var y = grid.RealYMinMax.Max; y >= grid.RealYMinMax.Min; y--)
+        {
+            for (var x = grid.RealXMinMax.Min; x <= grid.RealXMinMax.Max; x++)
+            {
+                var cell = new Int2(x, y);
+                if (grid.IsCellInRealGrid(cell) && !grid.IsCellBlocked(cell) && !grid.OccupiedCellToEntity.ContainsKey(cell) && !grid.IsOccupiedCellFake(cell))
+                {
+                    return cell;
+                }
+            }
+        }
+
+        throw new Xunit.Sdk.XunitException("no free cell on the board");
     }
 
     private void ReachBuild()
