@@ -39,7 +39,20 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     {
         var texture = _textures.Get(sprite.Sprite);
         var source = new Rectangle(0f, 0f, sprite.FlipX ? -texture.Width : texture.Width, sprite.FlipY ? -texture.Height : texture.Height);
-        Raylib.DrawTexturePro(texture, source, new Rectangle(sprite.Centre, sprite.Size), sprite.Size / 2f, sprite.Rotation, ToRaylib(sprite.Color));
+        var dest = new Rectangle(sprite.Centre, sprite.Size);
+        if (sprite.Shading != SpriteShading.FlashOverlay)
+        {
+            Raylib.DrawTexturePro(texture, source, dest, sprite.Size / 2f, sprite.Rotation, ToRaylib(sprite.Color));
+            return;
+        }
+
+        // Opaque first, then the white silhouette blended over it by the flash strength.
+        Raylib.DrawTexturePro(texture, source, dest, sprite.Size / 2f, sprite.Rotation, ToRaylib(sprite.Color.WithAlpha(1f)));
+        if (sprite.Color.A > 0f)
+        {
+            var white = _textures.GetWhite(sprite.Sprite);
+            Raylib.DrawTexturePro(white, source, dest, sprite.Size / 2f, sprite.Rotation, ToRaylib(Engine.Core.Color.White.WithAlpha(sprite.Color.A)));
+        }
     }
 
     public void DrawImage(in ImageDraw image)

@@ -4,10 +4,12 @@ using Raylib_cs;
 namespace App;
 
 /// <summary>The window's textures of sprites, made on first draw: procedural ones painted, image ones loaded.
-/// An image that fails to load is drawn as its plain size in magenta, with one message.</summary>
+/// An image that fails to load is drawn as its plain size in magenta, with one message. White silhouettes (the
+/// sprite's alpha, all white) are made on first use, for flash overlays.</summary>
 public sealed class SpriteTextures : IDisposable
 {
     private readonly Dictionary<int, Texture2D> _byId = [];
+    private readonly Dictionary<int, Texture2D> _whiteById = [];
 
     public Texture2D Get(Sprite sprite)
     {
@@ -22,6 +24,22 @@ public sealed class SpriteTextures : IDisposable
         return texture;
     }
 
+    public Texture2D GetWhite(Sprite sprite)
+    {
+        if (_whiteById.TryGetValue(sprite.Id, out var white))
+        {
+            return white;
+        }
+
+        var image = Raylib.LoadImageFromTexture(Get(sprite));
+        Raylib.ImageColorBrightness(ref image, 255);
+        white = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
+        Raylib.SetTextureFilter(white, TextureFilter.Bilinear);
+        _whiteById.Add(sprite.Id, white);
+        return white;
+    }
+
     public void Dispose()
     {
         foreach (var texture in _byId.Values)
@@ -29,7 +47,13 @@ public sealed class SpriteTextures : IDisposable
             Raylib.UnloadTexture(texture);
         }
 
+        foreach (var texture in _whiteById.Values)
+        {
+            Raylib.UnloadTexture(texture);
+        }
+
         _byId.Clear();
+        _whiteById.Clear();
     }
 
     private static unsafe Texture2D Paint(Sprite sprite)

@@ -56,8 +56,8 @@ public sealed class WorldTemplates(LookSprites looks)
             centre.Transform.LocalPosition = shapeCentre;
             var sprite = _looks.AddRenderer(centre, "Sprite", lvl?.Sprite);
             var barsAt = shapeCentre + new Vector3(0f, BarHeight(lvl?.Sprite), 0f);
-            var hpBar = AddBar(root, "HpBar", barsAt);
-            var progressBar = AddBar(root, "ProgressBar", barsAt - new Vector3(0f, 0.12f, 0f));
+            var hpBar = AddBar(root, "HpBar", barsAt, BarPalettes.AllyHp);
+            var progressBar = AddBar(root, "ProgressBar", barsAt - new Vector3(0f, 0.12f, 0f), BarPalettes.Progress);
             var view = isTurret ? root.AddComponent<WorldBuildingTurret>() : root.AddComponent<WorldBuilding>();
             var animator = root.AddComponent<Animator>();
             animator.Controller = controller;
@@ -80,7 +80,10 @@ public sealed class WorldTemplates(LookSprites looks)
         {
             var visuals = root.Scene.Create("Visuals", root);
             var sprite = _looks.AddRenderer(visuals, "Sprite", config.Pref);
-            var hpBar = AddBar(root, "HpBar", _barOffset);
+            // The hit flash sets the colour's alpha as the strength of a white overlay; a new unit starts unflashed.
+            sprite.Shading = SpriteShading.FlashOverlay;
+            sprite.Color = Color.White.WithAlpha(0f);
+            var hpBar = AddBar(root, "HpBar", _barOffset, Has<EnemyTagCompPr>(config.Comps) ? BarPalettes.EnemyHp : BarPalettes.AllyHp);
             var animator = root.AddComponent<Animator>();
             animator.Controller = controller;
             root.AddComponent<WorldUnit>().Setup(animator, sprite, visuals.Transform, hpBar);
@@ -157,12 +160,14 @@ public sealed class WorldTemplates(LookSprites looks)
     /// <summary>Bars hang just above the look, however tall the building is.</summary>
     private static float BarHeight(SpriteLook? look) => look is null ? _barOffset.Y : (look.Size.Y * 0.5f) + BarGap;
 
-    private SpriteRenderer AddBar(SceneObject root, string name, Vector3 offset)
+    private SpriteRenderer AddBar(SceneObject root, string name, Vector3 offset, BarPalette palette)
     {
         var go = root.Scene.Create(name, root);
         go.Transform.LocalPosition = offset;
         var renderer = go.AddComponent<SpriteRenderer>();
         renderer.Sprite = _bar ??= Sprite.Rectangle("Bar", _barSize, Color.White);
+        renderer.Shading = SpriteShading.BarFill;
+        renderer.Bar = palette;
         return renderer;
     }
 
