@@ -26,6 +26,9 @@ public sealed class DrawListAllocationTests : IDisposable
             var renderer = host.Scene.Create("s" + i).AddComponent<SpriteRenderer>();
             renderer.Sprite = sprite;
             renderer.SortingLayerName = i % 2 == 0 ? "Buildings" : "Default";
+            // Every shading, bars with their three parts.
+            renderer.Shading = (SpriteShading)(i % 3);
+            renderer.Color = new Color(0.5f, 0.7f, 1f, 0.3f);
             renderer.Transform.LocalPosition = new Vector3((i % 20) - 10f, (i / 20) - 5f, 0f);
             renderers.Add(renderer);
         }
