@@ -14,8 +14,9 @@ namespace Game.Configs.Looks;
 public sealed class LookSprites
 {
     private const float Ppu = Sprite.DefaultPixelsPerUnit;
-    private const float MarkSize = 0.12f;
-    private const float MarkGap = 0.04f;
+    private const float MarkSize = 0.2f;
+    private const float MarkGap = 0.05f;
+    private const float MarkLift = 0.03f;
 
     // Label glyphs take this share of the look's height, and no more than its width allows.
     private const float LabelHeight = 0.42f;
@@ -135,13 +136,13 @@ public sealed class LookSprites
             return [];
         }
 
-        var pip = new Sprite("LvlMark", SpriteShape.Circle, new Vector2(MarkSize * Ppu)) { Fill = MarkColour, Outline = MarkEdge, OutlineWidth = 2f };
+        var pip = new Sprite("LvlMark", SpriteShape.Circle, new Vector2(MarkSize * Ppu)) { Fill = MarkColour, Outline = MarkEdge, OutlineWidth = 3f };
         var marks = new SpriteLayer[look.LvlMarks];
         var step = (MarkSize + MarkGap) * Ppu;
         var first = (size.X * 0.5f) - ((marks.Length - 1) * step * 0.5f);
         for (var i = 0; i < marks.Length; i++)
         {
-            marks[i] = new SpriteLayer(pip, new Vector2(first + (i * step), MarkSize * Ppu));
+            marks[i] = new SpriteLayer(pip, new Vector2(first + (i * step), ((MarkSize * 0.5f) + MarkLift) * Ppu));
         }
 
         return marks;

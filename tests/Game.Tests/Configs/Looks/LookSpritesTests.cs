@@ -40,8 +40,8 @@ public sealed class LookSpritesTests
         Assert.Equal(40f, sprite.Points[0].X, 3);
         Assert.Equal(50f, sprite.Points[0].Y, 3);
         Assert.Empty(renderer.Owner.Children);
-        Assert.Equal([12f, 32f, 48f], [sprite.Layers[0].Centre.Y, sprite.Layers[0].Centre.X, sprite.Layers[1].Centre.X]);
-        Assert.Equal(12f, sprite.Layers[0].Sprite.Size.X, 3);
+        Assert.Equal([13f, 27.5f, 52.5f], [sprite.Layers[0].Centre.Y, sprite.Layers[0].Centre.X, sprite.Layers[1].Centre.X]);
+        Assert.Equal(20f, sprite.Layers[0].Sprite.Size.X, 3);
         Assert.Equal("Gu", sprite.Label);
         Assert.Equal(21f, sprite.LabelSize, 3);
     }
