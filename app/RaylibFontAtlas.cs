@@ -70,6 +70,25 @@ public sealed class RaylibFontAtlas : IDisposable
         return _font;
     }
 
+    /// <summary>The rasterised font, with every character of <paramref name="text"/> the font has.</summary>
+    public Font Get(string text)
+    {
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (_source.Metrics.HasGlyph(rune.Value))
+            {
+                _stale |= _codepoints.Add(rune.Value);
+            }
+        }
+
+        if (_stale)
+        {
+            Reload();
+        }
+
+        return _font;
+    }
+
     public void Dispose()
     {
         if (_loaded)

@@ -43,15 +43,21 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         if (sprite.Shading != SpriteShading.FlashOverlay)
         {
             Raylib.DrawTexturePro(texture, source, dest, sprite.Size / 2f, sprite.Rotation, ToRaylib(sprite.Color));
-            return;
+        }
+        else
+        {
+            // Opaque first, then the white silhouette blended over it by the flash strength.
+            Raylib.DrawTexturePro(texture, source, dest, sprite.Size / 2f, sprite.Rotation, ToRaylib(sprite.Color.WithAlpha(1f)));
+            if (sprite.Color.A > 0f)
+            {
+                var white = _textures.GetWhite(sprite.Sprite);
+                Raylib.DrawTexturePro(white, source, dest, sprite.Size / 2f, sprite.Rotation, ToRaylib(Engine.Core.Color.White.WithAlpha(sprite.Color.A)));
+            }
         }
 
-        // Opaque first, then the white silhouette blended over it by the flash strength.
-        Raylib.DrawTexturePro(texture, source, dest, sprite.Size / 2f, sprite.Rotation, ToRaylib(sprite.Color.WithAlpha(1f)));
-        if (sprite.Color.A > 0f)
+        if (sprite.Sprite.Label is { Length: > 0 } label)
         {
-            var white = _textures.GetWhite(sprite.Sprite);
-            Raylib.DrawTexturePro(white, source, dest, sprite.Size / 2f, sprite.Rotation, ToRaylib(Engine.Core.Color.White.WithAlpha(sprite.Color.A)));
+            DrawLabel(sprite, label);
         }
     }
 
@@ -96,12 +102,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     public void DrawText(in TextDraw draw)
     {
         var layout = draw.Layout;
-        if (!_fonts.TryGetValue(layout.Font, out var atlas))
-        {
-            atlas = new RaylibFontAtlas(layout.Font);
-            _fonts.Add(layout.Font, atlas);
-        }
-
+        var atlas = Atlas(layout.Font);
         var font = atlas.Get(layout.Glyphs);
         var sizeScale = draw.Scale * atlas.LayoutToRaylibSize;
         foreach (var glyph in layout.Glyphs)
@@ -116,6 +117,34 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             Raylib.DrawRectangleV(topLeft, new Vector2(line.Width * draw.Scale, MathF.Max(1f, line.Thickness * draw.Scale)),
                 ToRaylib(Tinted(line.Color, draw.Tint)));
         }
+    }
+
+    /// <summary>A sprite's label, upright on its middle, sized with the drawn sprite.</summary>
+    private void DrawLabel(in SpriteDraw sprite, string label)
+    {
+        var atlas = Atlas(TextFont.Default);
+        var font = atlas.Get(label);
+        var size = sprite.Sprite.LabelSize * MathF.Abs(sprite.Size.Y) / sprite.Sprite.Size.Y * atlas.LayoutToRaylibSize;
+        if (!(size >= 1f))
+        {
+            return;
+        }
+
+        var spacing = size / 20f;
+        var extent = Raylib.MeasureTextEx(font, label, size, spacing);
+        var colour = ToRaylib(Tinted(sprite.Sprite.LabelColor, sprite.Color));
+        Raylib.DrawTextEx(font, label, sprite.Centre - (extent / 2f), size, spacing, colour);
+    }
+
+    private RaylibFontAtlas Atlas(TextFont font)
+    {
+        if (!_fonts.TryGetValue(font, out var atlas))
+        {
+            atlas = new RaylibFontAtlas(font);
+            _fonts.Add(font, atlas);
+        }
+
+        return atlas;
     }
 
     public void EndFrame()

@@ -5,7 +5,8 @@ namespace App;
 
 /// <summary>
 /// Paints a procedural sprite into RGBA bytes (rows top first), once per sprite: the shape's signed
-/// distance at each pixel centre gives a one-pixel soft edge and the outline band inside the edge.
+/// distance at each pixel centre gives a one-pixel soft edge and the outline band inside the edge; its
+/// layers are painted over it the same way.
 /// </summary>
 public static class SpriteRasterizer
 {
@@ -25,6 +26,12 @@ public static class SpriteRasterizer
             {
                 var p = new Vector2(column + 0.5f, height - row - 0.5f) * scale;
                 var colour = Shade(sprite, Distance(sprite, p));
+                foreach (var layer in sprite.Layers)
+                {
+                    var inLayer = p - layer.Centre + (layer.Sprite.Size / 2f);
+                    colour = Over(Shade(layer.Sprite, Distance(layer.Sprite, inLayer)), colour);
+                }
+
                 var at = ((row * width) + column) * 4;
                 pixels[at] = Channel(colour.R);
                 pixels[at + 1] = Channel(colour.G);
@@ -107,6 +114,20 @@ public static class SpriteRasterizer
         }
 
         return inside ? -nearest : nearest;
+    }
+
+    /// <summary>Straight-alpha "over": the top colour laid on the bottom one.</summary>
+    private static Engine.Core.Color Over(Engine.Core.Color top, Engine.Core.Color bottom)
+    {
+        var alpha = top.A + (bottom.A * (1f - top.A));
+        if (alpha <= 0f)
+        {
+            return default;
+        }
+
+        var below = bottom.A * (1f - top.A);
+        return new((top.R * top.A + bottom.R * below) / alpha, (top.G * top.A + bottom.G * below) / alpha,
+            (top.B * top.A + bottom.B * below) / alpha, alpha);
     }
 
     private static Engine.Core.Color Lerp(Engine.Core.Color a, Engine.Core.Color b, float t) =>

@@ -63,6 +63,17 @@ public sealed class Sprite
     /// <summary>A polygon's corners in pixels from the lower-left corner of the sprite, counter-clockwise.</summary>
     public IReadOnlyList<Vector2> Points { get; init; } = [];
 
+    /// <summary>Procedural shapes painted over this one, in order, clipped to its size.</summary>
+    public IReadOnlyList<SpriteLayer> Layers { get; init; } = [];
+
+    /// <summary>A short text the window draws on the sprite's middle, always upright; none draws nothing.</summary>
+    public string? Label { get; init; }
+
+    public Color LabelColor { get; init; } = Color.White;
+
+    /// <summary>Label glyph size in sprite pixels; drawn scaled with the sprite.</summary>
+    public float LabelSize { get; init; }
+
     /// <summary>The PNG file of an image sprite.</summary>
     public string? ImagePath { get; init; }
 

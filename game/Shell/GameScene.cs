@@ -5,6 +5,7 @@ using Game.Battle.Tutor;
 using Game.Builders;
 using Game.Configs.Loading;
 using Game.Qa;
+using Game.World;
 using Qor.Services.Helpers;
 using Qor.Services.Privacy;
 using Qor.Services.Qa;
@@ -25,12 +26,22 @@ public static class GameScene
 
     public static GameStartup Build(Scene scene, bool isQaConsoleOn = false) => Build(scene, new GameStartup(), isQaConsoleOn);
 
+    /// <summary>
+    /// The tutorial lifts the buildings it points at from their own layer to the one in front; the fight (units,
+    /// shots, effects, bars) draws over every building but under that.
+    /// </summary>
+    public static void AddSortingLayers(Scene scene)
+    {
+        ArgumentNullException.ThrowIfNull(scene);
+        scene.Loop.Graphics.SortingLayers.Add(TutorService.BuildingsSortingLayer);
+        scene.Loop.Graphics.SortingLayers.Add(WorldTemplates.FightSortingLayer);
+        scene.Loop.Graphics.SortingLayers.Add(TutorService.UiSortingLayer);
+    }
+
     /// <summary>The scene around a given start-up object, which is created last; its configuration root is the shipped content unless set.</summary>
     public static GameStartup Build(Scene scene, GameStartup startup, bool isQaConsoleOn = false)
     {
-        // The tutorial lifts the buildings it points at from their own layer to the one in front.
-        scene.Loop.Graphics.SortingLayers.Add(TutorService.BuildingsSortingLayer);
-        scene.Loop.Graphics.SortingLayers.Add(TutorService.UiSortingLayer);
+        AddSortingLayers(scene);
         var camera = scene.Create("main_camera").AddComponent<Camera>();
         camera.Background = new Engine.Core.Color(0.12f, 0.16f, 0.14f);
         var mainCanvas = QorUiKit.CreateCanvas(scene, "main_canvas", MainCanvasSortOrder);

@@ -18,6 +18,16 @@ namespace Game.World;
 /// </summary>
 public sealed class WorldTemplates(LookSprites looks)
 {
+    /// <summary>The layer of what moves in a fight, drawn over the buildings' layers.</summary>
+    public const string FightSortingLayer = "Fight";
+
+    // Drawing order inside the fight layer, back to front.
+    private const int RangeOrder = -10;
+    private const int UnitOrder = 0;
+    private const int ProjOrder = 10;
+    private const int EffectOrder = 20;
+    private const int BarOrder = 30;
+
     private const float BarGap = 0.1f;
     private static readonly Vector2 _barSize = new(80f, 10f);
     private static readonly Vector3 _barOffset = new(0f, 0.55f, 0f);
@@ -79,7 +89,7 @@ public sealed class WorldTemplates(LookSprites looks)
         return new Template("Unit" + type, root =>
         {
             var visuals = root.Scene.Create("Visuals", root);
-            var sprite = _looks.AddRenderer(visuals, "Sprite", config.Pref);
+            var sprite = InFight(_looks.AddRenderer(visuals, "Sprite", config.Pref), UnitOrder);
             // The hit flash sets the colour's alpha as the strength of a white overlay; a new unit starts unflashed.
             sprite.Shading = SpriteShading.FlashOverlay;
             sprite.Color = Color.White.WithAlpha(0f);
@@ -93,7 +103,7 @@ public sealed class WorldTemplates(LookSprites looks)
     public Template Proj(ConfigProj.EType type, ConfigProj config)
     {
         ArgumentNullException.ThrowIfNull(config);
-        return new Template("Proj" + type, root => root.AddComponent<WorldProj>().Setup(_looks.AddRenderer(root, "Sprite", config.Pref)));
+        return new Template("Proj" + type, root => root.AddComponent<WorldProj>().Setup(InFight(_looks.AddRenderer(root, "Sprite", config.Pref), ProjOrder)));
     }
 
     /// <summary>A particle, text or sprite effect, by the component the configuration asks for.</summary>
@@ -109,6 +119,7 @@ public sealed class WorldTemplates(LookSprites looks)
                 var particles = root.AddComponent<WorldParticleEffect>();
                 var emitter = visuals.AddComponent<ParticleEmitter>();
                 emitter.Sprite = config.Pref is null ? null : _looks.Get(config.Pref);
+                InFight(emitter, EffectOrder);
                 particles.SetupParticles(emitter);
                 view = particles;
             }
@@ -121,7 +132,7 @@ public sealed class WorldTemplates(LookSprites looks)
             else
             {
                 var sprite = root.AddComponent<WorldSpriteEffect>();
-                sprite.SetupSprite(_looks.AddRenderer(visuals, "Sprite", config.Pref));
+                sprite.SetupSprite(InFight(_looks.AddRenderer(visuals, "Sprite", config.Pref), EffectOrder));
                 view = sprite;
             }
 
@@ -160,11 +171,19 @@ public sealed class WorldTemplates(LookSprites looks)
     /// <summary>Bars hang just above the look, however tall the building is.</summary>
     private static float BarHeight(SpriteLook? look) => look is null ? _barOffset.Y : (look.Size.Y * 0.5f) + BarGap;
 
+    private static T InFight<T>(T renderer, int order)
+        where T : Renderer
+    {
+        renderer.SortingLayerName = FightSortingLayer;
+        renderer.SortingOrder = order;
+        return renderer;
+    }
+
     private SpriteRenderer AddBar(SceneObject root, string name, Vector3 offset, BarPalette palette)
     {
         var go = root.Scene.Create(name, root);
         go.Transform.LocalPosition = offset;
-        var renderer = go.AddComponent<SpriteRenderer>();
+        var renderer = InFight(go.AddComponent<SpriteRenderer>(), BarOrder);
         renderer.Sprite = _bar ??= Sprite.Rectangle("Bar", _barSize, Color.White);
         renderer.Shading = SpriteShading.BarFill;
         renderer.Bar = palette;
@@ -174,7 +193,7 @@ public sealed class WorldTemplates(LookSprites looks)
     private SpriteRenderer AddRange(SceneObject root)
     {
         var go = root.Scene.Create("Range", root);
-        var renderer = go.AddComponent<SpriteRenderer>();
+        var renderer = InFight(go.AddComponent<SpriteRenderer>(), RangeOrder);
         renderer.Sprite = _range ??= new Sprite("Range", SpriteShape.Ring, new Vector2(200f)) { Fill = new Color(1f, 1f, 1f, 0.25f), RingWidth = 4f, RadiusProperty = "_Radius" };
         go.SetActive(false);
         return renderer;

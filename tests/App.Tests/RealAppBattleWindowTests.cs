@@ -52,8 +52,8 @@ public partial class RealAppBattleWindowTests(XDisplayFixture x) : IClassFixture
                 var screen = new Screen(pointer!, origin);
                 await screen.ClickUntilAsync(_playBtn, image => Bright(image[(int)_coin.X, (int)_coin.Y]));
                 await screen.ClickUntilAsync(_tapPoint, _ => true);
-                board = await screen.DragUntilAsync(_firstSlot, Cell(3, 4), image => Is(image, Cell(3, 4), fence));
-                board = await screen.DragUntilAsync(_onlySlot, Cell(2, 2), image => Is(image, Cell(2.5f, 2.5f), melee));
+                board = await screen.DragUntilAsync(_firstSlot, Cell(3, 4), image => Is(image, Cell(2f, 4f), fence));
+                board = await screen.DragUntilAsync(_onlySlot, Cell(2, 2), image => Is(image, Cell(2.5f, 3.1f), melee));
                 fight = await screen.ClickUntilAsync(_battleBtn, image => Count(image, enemy) > MinEnemyPixels);
                 await AppRun.SendTerminationSignalAsync(id);
             });
@@ -61,14 +61,14 @@ public partial class RealAppBattleWindowTests(XDisplayFixture x) : IClassFixture
         Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}: {run.Error}{run.Output}");
         Assert.DoesNotContain("Exception:", run.Output.Replace("QorFetchException", string.Empty, StringComparison.Ordinal), StringComparison.Ordinal);
         Assert.NotNull(board);
-        Assert.True(Is(board, Cell(3, 4), fence), "the fence is not on the board");
-        Assert.True(Is(board, Cell(2.5f, 2.5f), melee), "the melee factory is not on the board");
+        Assert.True(Is(board, Cell(2f, 4f), fence), "the fence is not on the board");
+        Assert.True(Is(board, Cell(2.5f, 3.1f), melee), "the melee factory is not on the board");
         Assert.NotNull(fight);
         Assert.True(Count(fight, enemy) > MinEnemyPixels, "no enemies in the fight");
         Assert.True(LightPixels(fight, 185, 15, 170, 45) > 100, "no wave text in the top panel");
     }
 
-    /// <summary>A cell's centre in window pixels in the build view: the tutorial board of unit cells, cell (0, 0) at (-3.5, -4).</summary>
+    /// <summary>A point in window pixels by cell (probes sit off the buildings' labels and pips) in the build view: the tutorial board of unit cells, cell (0, 0) at (-3.5, -4).</summary>
     private static Vector2 Cell(float cellX, float cellY)
     {
         const float pixelsPerUnit = Height / 22f;

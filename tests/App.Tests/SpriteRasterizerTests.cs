@@ -41,4 +41,24 @@ public class SpriteRasterizerTests
         var found = ((uint)pixels[at] << 24) | ((uint)pixels[at + 1] << 16) | ((uint)pixels[at + 2] << 8) | pixels[at + 3];
         Assert.Equal(rgba, found == 0u || pixels[at + 3] == 0 ? 0u : found);
     }
+
+    [Fact]
+    public void Layers_are_painted_over_the_shape_where_they_sit_and_nowhere_else()
+    {
+        var pip = Sprite.Circle("pip", 10f, new Engine.Core.Color(0f, 1f, 0f));
+        var sprite = new Sprite("s", SpriteShape.Rectangle, new Vector2(100f)) { Fill = _fill, Layers = [new SpriteLayer(pip, new Vector2(20f, 10f))] };
+
+        var pixels = SpriteRasterizer.Paint(sprite);
+
+        // rows run top first: the layer's centre, 10 pixels up from the bottom, is row 89
+        Assert.Equal((0, 255, 0, 255), Rgba(pixels, 100, 20, 89));
+        Assert.Equal((255, 0, 0, 255), Rgba(pixels, 100, 40, 89));
+        Assert.Equal((255, 0, 0, 255), Rgba(pixels, 100, 20, 10));
+    }
+
+    private static (int R, int G, int B, int A) Rgba(byte[] pixels, int width, int column, int row)
+    {
+        var at = ((row * width) + column) * 4;
+        return (pixels[at], pixels[at + 1], pixels[at + 2], pixels[at + 3]);
+    }
 }

@@ -9,17 +9,25 @@ namespace Game.Configs.Looks;
 /// <summary>
 /// Turns content looks into engine sprites, one sprite per look (looks are shared, read-only content), and
 /// adds renderers that show them. Looks are in world units; sprites in pixels at the default pixels per unit.
+/// A sprite carries its look's level marks and label, so swapping a level's sprite swaps them too.
 /// </summary>
 public sealed class LookSprites
 {
     private const float Ppu = Sprite.DefaultPixelsPerUnit;
-    private const float MarkSize = 0.12f;
-    private const float MarkGap = 0.04f;
+    private const float MarkSize = 0.2f;
+    private const float MarkGap = 0.05f;
+    private const float MarkLift = 0.03f;
+
+    // Label glyphs take this share of the look's height, and no more than its width allows.
+    private const float LabelHeight = 0.42f;
+    private const float LabelWidth = 0.9f;
+    private const float GlyphWidth = 0.62f;
 
     private static Color MarkColour => new(1f, 0.84f, 0.25f);
 
+    private static Color MarkEdge => new(0.25f, 0.16f, 0f);
+
     private readonly Dictionary<SpriteLook, Sprite> _sprites = new(ReferenceEqualityComparer.Instance);
-    private Sprite? _mark;
 
     public Sprite Get(SpriteLook look)
     {
@@ -32,7 +40,7 @@ public sealed class LookSprites
         return sprite;
     }
 
-    /// <summary>A child object named <paramref name="name"/> under <paramref name="parent"/> showing the look, its turn and level marks.</summary>
+    /// <summary>A child object named <paramref name="name"/> under <paramref name="parent"/> showing the look and its turn.</summary>
     public SpriteRenderer AddRenderer(SceneObject parent, string name, SpriteLook? look)
     {
         ArgumentNullException.ThrowIfNull(parent);
@@ -50,7 +58,6 @@ public sealed class LookSprites
             go.Transform.LocalEulerAngles = new Vector3(0f, 0f, look.Rotation);
         }
 
-        AddMarks(go, look);
         return renderer;
     }
 
@@ -60,33 +67,19 @@ public sealed class LookSprites
         var size = look.Size * Ppu;
         var fill = ParseColour(look.Fill);
         var outline = look.Outline is null ? fill : ParseColour(look.Outline);
-        var outlineWidth = look.Outline is null ? 0f : look.OutlineWidth * Ppu;
-        return look.Shape switch
+        var label = string.IsNullOrEmpty(look.Label) ? null : look.Label;
+        return new Sprite(name, ShapeOf(look), size)
         {
-            ELookShape.Rect => new Sprite(name, SpriteShape.Rectangle, size) { Fill = fill, Outline = outline, OutlineWidth = outlineWidth },
-            ELookShape.RoundedRect => new Sprite(name, SpriteShape.RoundedRectangle, size)
-            {
-                Fill = fill,
-                Outline = outline,
-                OutlineWidth = outlineWidth,
-                CornerRadius = look.Corner * Ppu,
-            },
-            ELookShape.Circle => new Sprite(name, SpriteShape.Circle, size) { Fill = fill, Outline = outline, OutlineWidth = outlineWidth },
-            ELookShape.Ring => new Sprite(name, SpriteShape.Ring, size)
-            {
-                Fill = fill,
-                Outline = outline,
-                OutlineWidth = outlineWidth,
-                RingWidth = look.Corner * Ppu,
-            },
-            ELookShape.Polygon => new Sprite(name, SpriteShape.Polygon, size)
-            {
-                Fill = fill,
-                Outline = outline,
-                OutlineWidth = outlineWidth,
-                Points = PolygonPoints(size, look.Sides, look.Rotation),
-            },
-            _ => throw new ArgumentOutOfRangeException(nameof(look), look.Shape, "not a look shape"),
+            Fill = fill,
+            Outline = outline,
+            OutlineWidth = look.Outline is null ? 0f : look.OutlineWidth * Ppu,
+            CornerRadius = look.Shape == ELookShape.RoundedRect ? look.Corner * Ppu : 0f,
+            RingWidth = look.Shape == ELookShape.Ring ? look.Corner * Ppu : 0f,
+            Points = look.Shape == ELookShape.Polygon ? PolygonPoints(size, look.Sides, look.Rotation) : [],
+            Layers = Marks(look, size),
+            Label = label,
+            LabelColor = Contrast(fill.A < 0.5f ? outline : fill),
+            LabelSize = label is null ? 0f : MathF.Min(size.Y * LabelHeight, size.X * LabelWidth / (GlyphWidth * label.Length)),
         };
     }
 
@@ -125,21 +118,40 @@ public sealed class LookSprites
 
     private static float Byte(uint value, int shift) => ((value >> shift) & 0xFF) / 255f;
 
-    private void AddMarks(SceneObject go, SpriteLook look)
+    private static SpriteShape ShapeOf(SpriteLook look) => look.Shape switch
+    {
+        ELookShape.Rect => SpriteShape.Rectangle,
+        ELookShape.RoundedRect => SpriteShape.RoundedRectangle,
+        ELookShape.Circle => SpriteShape.Circle,
+        ELookShape.Ring => SpriteShape.Ring,
+        ELookShape.Polygon => SpriteShape.Polygon,
+        _ => throw new ArgumentOutOfRangeException(nameof(look), look.Shape, "not a look shape"),
+    };
+
+    /// <summary>One pip per level along the bottom edge, in sprite pixels.</summary>
+    private static SpriteLayer[] Marks(SpriteLook look, Vector2 size)
     {
         if (look.LvlMarks <= 0)
         {
-            return;
+            return [];
         }
 
-        _mark ??= new Sprite("LvlMark", SpriteShape.Circle, new Vector2(MarkSize * Ppu)) { Fill = MarkColour };
-        var width = (look.LvlMarks * MarkSize) + ((look.LvlMarks - 1) * MarkGap);
-        var y = (-look.Size.Y * 0.5f) + MarkSize;
-        for (var i = 0; i < look.LvlMarks; i++)
+        var pip = new Sprite("LvlMark", SpriteShape.Circle, new Vector2(MarkSize * Ppu)) { Fill = MarkColour, Outline = MarkEdge, OutlineWidth = 3f };
+        var marks = new SpriteLayer[look.LvlMarks];
+        var step = (MarkSize + MarkGap) * Ppu;
+        var first = (size.X * 0.5f) - ((marks.Length - 1) * step * 0.5f);
+        for (var i = 0; i < marks.Length; i++)
         {
-            var mark = go.Scene.Create("LvlMark" + i, go);
-            mark.Transform.LocalPosition = new Vector3((-width * 0.5f) + (MarkSize * 0.5f) + (i * (MarkSize + MarkGap)), y, 0f);
-            mark.AddComponent<SpriteRenderer>().Sprite = _mark;
+            marks[i] = new SpriteLayer(pip, new Vector2(first + (i * step), ((MarkSize * 0.5f) + MarkLift) * Ppu));
         }
+
+        return marks;
+    }
+
+    /// <summary>Near black on light fills, near white on dark ones.</summary>
+    private static Color Contrast(Color fill)
+    {
+        var luma = (0.299f * fill.R) + (0.587f * fill.G) + (0.114f * fill.B);
+        return luma > 0.55f ? new Color(0.08f, 0.08f, 0.1f) : new Color(1f, 1f, 1f);
     }
 }

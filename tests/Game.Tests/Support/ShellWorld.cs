@@ -33,6 +33,7 @@ internal sealed class ShellWorld : IDisposable
         Host.Engine.Log.MessageReceived += (message, _, type) => Logs.Add((message, type));
         Runtime = new QorRuntime(Host.Engine).Enter();
         var scene = Host.Scene;
+        GameScene.AddSortingLayers(scene);
         var configs = ContentLoader.LoadShipped();
         var camera = scene.Create("main_camera").AddComponent<Camera>();
         var views = GameWorldScene.Build(scene, configs, camera);

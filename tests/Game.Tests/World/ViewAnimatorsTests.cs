@@ -13,6 +13,7 @@ using Game.Configs.Loading;
 using Game.Configs.Looks;
 using Game.Configs.Providers;
 using Game.Shared.Comps;
+using Game.Shell;
 using Game.Tests.Support;
 using Game.World;
 using Plix.Entities;
@@ -27,7 +28,9 @@ public sealed class ViewAnimatorsTests
     private readonly ConfigsCtx _configs = ContentLoader.LoadShipped();
     private readonly List<string> _warnings = [];
 
-    public ViewAnimatorsTests() =>
+    public ViewAnimatorsTests()
+    {
+        GameScene.AddSortingLayers(_host.Scene);
         _host.Engine.Log.MessageReceived += (message, _, type) =>
         {
             if (type != LogType.Log)
@@ -35,6 +38,7 @@ public sealed class ViewAnimatorsTests
                 _warnings.Add(message);
             }
         };
+    }
 
     [Fact]
     public void Every_building_trigger_plays_a_clip_that_moves_the_sprite_and_returns_it_to_rest()

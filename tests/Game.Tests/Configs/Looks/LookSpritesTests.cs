@@ -24,7 +24,7 @@ public sealed class LookSpritesTests
     [Fact]
     public void Looks_in_world_units_become_sprites_in_pixels_shared_per_look()
     {
-        var look = new SpriteLook { Shape = ELookShape.Polygon, Sides = 6, Fill = "#FFFFFF", Outline = "#000000", OutlineWidth = 0.05f, Size = new Vector2(0.8f, 0.5f), LvlMarks = 2 };
+        var look = new SpriteLook { Shape = ELookShape.Polygon, Sides = 6, Fill = "#FFFFFF", Outline = "#000000", OutlineWidth = 0.05f, Size = new Vector2(0.8f, 0.5f), LvlMarks = 2, Label = "Gu" };
         var looks = new LookSprites();
         var host = new HeadlessHost();
 
@@ -39,6 +39,20 @@ public sealed class LookSpritesTests
         Assert.Equal(6, sprite.Points.Count);
         Assert.Equal(40f, sprite.Points[0].X, 3);
         Assert.Equal(50f, sprite.Points[0].Y, 3);
-        Assert.Equal(2, renderer.Owner.Children.Count);
+        Assert.Empty(renderer.Owner.Children);
+        Assert.Equal([13f, 27.5f, 52.5f], [sprite.Layers[0].Centre.Y, sprite.Layers[0].Centre.X, sprite.Layers[1].Centre.X]);
+        Assert.Equal(20f, sprite.Layers[0].Sprite.Size.X, 3);
+        Assert.Equal("Gu", sprite.Label);
+        Assert.Equal(21f, sprite.LabelSize, 3);
+    }
+
+    [Theory]
+    [InlineData("#FFFF00", 0.08f)]
+    [InlineData("#202080", 1f)]
+    public void Labels_contrast_with_the_fill(string fill, float red)
+    {
+        var look = new SpriteLook { Shape = ELookShape.Rect, Fill = fill, Size = new Vector2(0.8f), Label = "HQ" };
+
+        Assert.Equal(red, LookSprites.Make(look, "s").LabelColor.R, 3);
     }
 }
