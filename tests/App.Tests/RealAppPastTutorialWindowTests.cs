@@ -24,6 +24,10 @@ public class RealAppPastTutorialWindowTests(XDisplayFixture x) : IClassFixture<X
     private static readonly Vector2 _battleFace = new(310, 880);
     private static readonly Vector2 _rerollBtn = new(135, 892);
     private static readonly Vector2 _battleBtn = new(405, 892);
+    private const int MinEnemyPixels = 100;
+    private const int MinBulletPixels = 8;
+    private const int MinBarPixels = 10;
+    private static readonly Rectangle _world = new(0, 130, 540, 720);
     private static readonly int[] _slotX = [139, 270, 401];
     private const int SlotY = 785;
     private static readonly ConfigsCtx _content = ContentLoader.LoadShipped();
@@ -36,6 +40,7 @@ public class RealAppPastTutorialWindowTests(XDisplayFixture x) : IClassFixture<X
         var after = (uint[]?)null;
         var cell = Vector2.Zero;
         var slotAfterMerge = -2;
+        var mergedOnCell = 0;
         await PlayAsync(async screen =>
         {
             var hand = screen.Grab();
@@ -50,15 +55,15 @@ public class RealAppPastTutorialWindowTests(XDisplayFixture x) : IClassFixture<X
             Assert.True(slot >= 0, $"seed {Seed} no longer deals a machine gun after the reroll: pick another seed");
             var merged = await screen.DragUntilAsync(Slot(slot), cell, image => SlotOf(image, machinegun) < 0);
             slotAfterMerge = SlotOf(merged, machinegun);
-            after = Picture.Region(await screen.SettledAsync(image => Picture.Region(image, CellArea(cell))), CellArea(cell));
-            Dump(merged, "merged");
+            var settled = await screen.SettledAsync(image => Picture.Region(image, CellArea(cell)));
+            after = Picture.Region(settled, CellArea(cell));
+            mergedOnCell = Picture.Count(settled, CellArea(cell), machinegun);
         });
 
         Assert.Equal(-1, slotAfterMerge);
         Assert.NotNull(before);
         Assert.NotNull(after);
-        Assert.True(Picture.Count(PngImage.FromPixels(2 * CellHalf, 2 * CellHalf, after), new Rectangle(0, 0, 2 * CellHalf, 2 * CellHalf), machinegun) > 100,
-            "the merged machine gun is not on its cell");
+        Assert.True(mergedOnCell > 100, "the merged machine gun is not on its cell");
         Assert.False(before.AsSpan().SequenceEqual(after), "the merged machine gun looks as it did at level 1");
     }
 
@@ -89,24 +94,38 @@ public class RealAppPastTutorialWindowTests(XDisplayFixture x) : IClassFixture<X
     public async Task A_fight_at_double_speed_draws_units_projectiles_bars_and_the_hud()
     {
         var machinegun = Fill(ConfigBuilding.EType.Machinegun);
+        var enemy = Picture.Rgba(_content.Units.TypeToUnit[ConfigUnit.EType.EMelee].Pref!.Outline!);
+        var bullet = Picture.Rgba(_content.Projectiles.TypeToProj[ConfigProj.EType.ProjBMachinegun].Pref!.Fill);
+        var x1 = (uint[]?)null;
+        var fight = (PngImage?)null;
         await PlayAsync(async screen =>
         {
             var hand = screen.Grab();
             var slot = SlotOf(hand, machinegun);
+            Assert.True(slot >= 0, $"seed {Seed} no longer deals a machine gun in the first hand: pick another seed");
             var cell = FreeCell(hand);
             await screen.DragUntilAsync(Slot(slot), cell, image => Picture.Count(image, CellArea(cell), machinegun) > 100);
-            var x1 = Picture.Region(hand, SpeedArea);
-            var x2 = await screen.ClickUntilAsync(SpeedBtn, image => !Picture.Region(image, SpeedArea).AsSpan().SequenceEqual(x1));
-            Dump(x2, "x2");
-            var fight = await screen.ClickUntilAsync(_battleBtn, image => !Picture.Is(image, _battleFace, Icon("Battle")));
-            Dump(fight, "f0");
-            for (var i = 1; i < 8; i++)
-            {
-                await Task.Delay(700);
-                Dump(screen.Grab(), "f" + i);
-            }
+            x1 = Picture.Region(hand, SpeedArea);
+            await screen.ClickUntilAsync(SpeedBtn, image => !Picture.Region(image, SpeedArea).AsSpan().SequenceEqual(x1));
+            await screen.ClickUntilAsync(_battleBtn, image => !Picture.Is(image, _battleFace, Icon("Battle")));
+            fight = await screen.WaitForAsync(image =>
+                Picture.Count(image, _world, enemy) > MinEnemyPixels && Picture.Count(image, _world, bullet) > MinBulletPixels
+                && Picture.Count(image, _world, IsFractionBar) > MinBarPixels);
         });
+
+        Assert.NotNull(fight);
+        Assert.True(Picture.Count(fight, _world, enemy) > MinEnemyPixels, "no enemies in the fight");
+        Assert.True(Picture.Count(fight, _world, bullet) > MinBulletPixels, "no machine-gun bullets in the fight");
+        Assert.True(Picture.Count(fight, _world, IsFractionBar) > MinBarPixels, "no part-filled hit point or progress bars in the fight");
+        Assert.True(Picture.Light(fight, _world) > MinBarPixels, "no full bars over the buildings");
+        Assert.True(Picture.Light(fight, new Rectangle(185, 15, 170, 45)) > 100, "no wave text in the top panel");
+        Assert.True(Picture.Count(fight, new Rectangle(15, 15, 45, 45), Icon("Mb")) > 200, "no money icon in the top panel");
+        Assert.False(Picture.Region(fight, SpeedArea).AsSpan().SequenceEqual(x1), "the speed button still shows the normal speed");
     }
+
+    // A bar is a white rectangle tinted by its fractions in red and green with blue kept full, so a part-filled one
+    // is full blue and not white.
+    private static bool IsFractionBar(uint p) => ((p >> 8) & 0xFF) == 0xFF && !Picture.IsLight(p);
 
     private static Vector2 PauseBtn => new(
         (1080f + TopPanelBuilder.PauseBtnOffset.X - (TopPanelBuilder.PauseBtnSize.X / 2f)) * PixelsPerUnit,
@@ -216,17 +235,5 @@ public class RealAppPastTutorialWindowTests(XDisplayFixture x) : IClassFixture<X
 
         Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}: {run.Error}{run.Output}");
         Assert.DoesNotContain("Exception:", run.Output.Replace("QorFetchException", string.Empty, StringComparison.Ordinal), StringComparison.Ordinal);
-    }
-
-    private static void Dump(PngImage image, string name)
-    {
-        using var f = File.Create($"/tmp/w2shots/{name}.ppm");
-        f.Write(System.Text.Encoding.ASCII.GetBytes($"P6 {image.Width} {image.Height} 255\n"));
-        foreach (var p in image.Pixels)
-        {
-            f.WriteByte((byte)(p >> 24));
-            f.WriteByte((byte)(p >> 16));
-            f.WriteByte((byte)(p >> 8));
-        }
     }
 }
