@@ -8,6 +8,7 @@ using Game.Builders;
 using Game.Combat;
 using Game.Configs;
 using Game.Configs.Looks;
+using Game.Screens;
 using Game.Shared.Comps;
 using Game.Shared.Values;
 using Game.Tests.Support;
@@ -56,13 +57,15 @@ public sealed class FirstWaveTests
         Assert.Equal(StatesService.EState.Build, states.State);
 
         var main = Assert.Single(board.Active(), e => board.Comp<BuildingComp>(e).Type == EType.Main);
-        Place(board, board.Active().First(e => board.Comp<BuildingComp>(e).Type == EType.MeleeFact));
+        Place(board, HandBuilding(board, EType.MeleeFact));
         board.Shell.Ctx.PlixPools.GetNfSignalWrite<ChangeStateCmd>().AddNf();
 
         var outcome = new Outcome();
         var wasInFight = false;
+        var buffChoice = board.Shell.Ctx.Ui.Get<UiBuffChoiceScreen>();
         for (var frame = 0; frame < MaxFrames; frame++)
         {
+            BuffPick.TryPickFirst(buffChoice, board.Shell.Host);
             board.Step();
             outcome.Observe(board, frame);
             wasInFight |= states.State == StatesService.EState.Fight;
@@ -76,6 +79,13 @@ public sealed class FirstWaveTests
 
         Assert.Fail("the first wave did not end within " + MaxFrames + " frames: " + outcome);
         return outcome;
+    }
+
+    /// <summary>The hand's building of the type, or a new one when the seed's hand drew none.</summary>
+    private static PlixEnt HandBuilding(ShellBoard board, EType type)
+    {
+        var inHand = board.Active().Where(e => board.Comp<BuildingComp>(e).Type == type && !board.Comp<BuildingComp>(e).IsPlaced).ToList();
+        return inHand.Count > 0 ? inHand[0] : board.Add(type);
     }
 
     /// <summary>What the drag reports for a drop on a free pivot: the building leaves the hand and stands there.</summary>

@@ -23,7 +23,7 @@ internal sealed class GameSession : IDisposable
     public const float FrameTime = 0.05f;
 
     private const int ShowFrames = 20;
-    private const int FightFrames = 6000;
+    public const int FightFrames = 6000;
 
     private GameSession(string dataDir, bool isOwnDir)
     {
@@ -70,11 +70,15 @@ internal sealed class GameSession : IDisposable
         }
     }
 
-    /// <summary>Steps frames until the condition holds; fails with the reason after the frame budget.</summary>
-    public void StepUntil(Func<bool> condition, string what, int maxFrames = 2000)
+    /// <summary>
+    /// Steps frames until the condition holds, doing before each frame what a player does then (as answering a
+    /// pop-up); fails with the reason after the frame budget.
+    /// </summary>
+    public void StepUntil(Func<bool> condition, string what, int maxFrames = 2000, Action? beforeFrame = null)
     {
         for (var i = 0; i < maxFrames && !condition(); i++)
         {
+            beforeFrame?.Invoke();
             Step();
         }
 
@@ -198,11 +202,15 @@ internal sealed class GameSession : IDisposable
         Click(button);
     }
 
-    /// <summary>From the battle button to the next phase the fight reaches: Build again, or the end of the location.</summary>
+    /// <summary>
+    /// From the battle button to the next phase the fight reaches: Build again, or the end of the location; every
+    /// buff choice a level-up opens on the way is answered with its first card.
+    /// </summary>
     public void FightUntil(Func<bool> isOver, string what)
     {
         StepUntil(() => State != StatesService.EState.Build, "the battle start", 5);
-        StepUntil(isOver, what, FightFrames);
+        var buffChoice = Ctx.Ui.Get<Game.Screens.UiBuffChoiceScreen>();
+        StepUntil(isOver, what, FightFrames, () => BuffPick.TryPickFirst(buffChoice, Launch.Host));
     }
 
     /// <summary>

@@ -10,7 +10,7 @@ using EType = Game.Configs.ConfigBuilding.EType;
 
 namespace Game.Tests.Scenarios;
 
-/// <summary>The second location through the screen: a fight lost to the main building's crash, the restart, and the same seed fighting the same way twice.</summary>
+/// <summary>The second location through the screen: a fight with nothing placed lost to the main building's crash, the restart, and the same seed fighting the same way twice.</summary>
 [Collection(GameStaticsCollection.Name)]
 public sealed class MainRoadScenarioTests
 {
@@ -28,7 +28,7 @@ public sealed class MainRoadScenarioTests
         Assert.True(startMb > 0f, "no start reward");
         Assert.Equal((0, 1, 0, -1), (loc.AreaIdx, loc.LocIdx, loc.Attempts, waves.WaveIdx));
 
-        Fight(s);
+        Fight(s, playHand: false);
         Assert.True(lose.IsShown, "not lost: " + s.Describe());
         Assert.Empty(s.Buildings());
 
@@ -36,7 +36,7 @@ public sealed class MainRoadScenarioTests
         s.StepUntil(() => s.State == StatesService.EState.Build, "the restarted build");
         Assert.Equal((0, 1, 1, -1), (loc.AreaIdx, loc.LocIdx, loc.Attempts, waves.WaveIdx));
         Assert.Equal(startMb, s.Service<MoneyService>().Mb);
-        Assert.Equal((0f, 0), (s.Service<ExpService>().Exp, s.Service<ExpService>().Lvl));
+        Assert.Equal((0f, 1), (s.Service<ExpService>().Exp, s.Service<ExpService>().Lvl));
         Assert.Equal(EType.Main, s.Comp<BuildingComp>(Assert.Single(s.Placed())).Type);
         Assert.NotEmpty(s.InHand());
     }
@@ -51,19 +51,23 @@ public sealed class MainRoadScenarioTests
     {
         using var s = GameSession.StartNew();
         s.StartSecondLoc(Seed);
-        var frames = Fight(s);
+        var frames = Fight(s, playHand: true);
         var survivors = string.Join(";", s.Buildings().Select(e => s.Comp<BuildingComp>(e).Type + "@" + s.PosOf(e)));
         return "frames " + frames + ", " + s.Describe() + ", mb " + s.Service<MoneyService>().Mb + ", exp " + s.Service<ExpService>().Exp
             + ", lvl " + s.Service<ExpService>().Lvl + ", buildings " + survivors;
     }
 
-    /// <summary>The hand played, the battle pressed, and frames until the next Build or the end of the location.</summary>
-    private static int Fight(GameSession s)
+    /// <summary>The hand played or left, the battle pressed, and frames until the next Build or the end of the location.</summary>
+    private static int Fight(GameSession s, bool playHand)
     {
         var panel = s.Ctx.Ui.Get<UiBuildPanel>();
         var win = s.Ctx.Ui.Get<UiWinScreen>();
         var lose = s.Ctx.Ui.Get<UiLoseScreen>();
-        s.PlayHand();
+        if (playHand)
+        {
+            s.PlayHand();
+        }
+
         s.Click(panel.BattleBtn);
         var frames = 0;
         s.FightUntil(() => ++frames > 0 && (s.State == StatesService.EState.Build || win.IsShown || lose.IsShown), "the fight's end");
