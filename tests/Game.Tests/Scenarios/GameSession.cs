@@ -46,6 +46,9 @@ internal sealed class GameSession : IDisposable
 
     public StatesService.EState State => Service<StatesService>().State;
 
+    /// <summary>Frames a click or tap holds the pointer down, as a person's does; 0 presses and releases between two frames.</summary>
+    public int HoldFrames { get; set; }
+
     /// <summary>A new game on an empty data folder, removed on dispose.</summary>
     public static GameSession StartNew() => new(Path.Combine(Path.GetTempPath(), "game-e2e-" + Guid.NewGuid().ToString("N")), true);
 
@@ -102,7 +105,8 @@ internal sealed class GameSession : IDisposable
     public void Click(Button button)
     {
         Assert.True(button.Owner.ActiveInHierarchy, button.Owner.Name + " is not shown");
-        Launch.Click(button);
+        var rect = button.Owner.RectTransform!.WorldRect;
+        Press(new Vector2(rect.X + (rect.Width / 2f), rect.Y + (rect.Height / 2f)));
     }
 
     /// <summary>The buildings in play, left to right, then bottom to top.</summary>
@@ -126,9 +130,20 @@ internal sealed class GameSession : IDisposable
     }
 
     /// <summary>A tap on the board: press and release seen by the next frame.</summary>
-    public void Tap(Vector3 world)
+    public void Tap(Vector3 world) => Press(ScreenOf(world));
+
+    private void Press(Vector2 screen)
     {
-        Launch.Host.Click(ScreenOf(world));
+        if (HoldFrames == 0)
+        {
+            Launch.Host.Click(screen);
+            Step();
+            return;
+        }
+
+        Launch.Host.PointerDown(screen);
+        Step(HoldFrames);
+        Launch.Host.PointerUp();
         Step();
     }
 

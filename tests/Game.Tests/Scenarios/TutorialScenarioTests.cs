@@ -12,14 +12,21 @@ using EType = Game.Configs.ConfigBuilding.EType;
 
 namespace Game.Tests.Scenarios;
 
-/// <summary>A new game from an empty data folder: the tutorial location played through the screen to its win, then the menu and the next location.</summary>
+/// <summary>
+/// A new game from an empty data folder: the tutorial location played through the screen to its win, then the menu
+/// and the next location; coarse frames with instant clicks, and a window's frame rate with clicks held as a person's.
+/// </summary>
 [Collection(GameStaticsCollection.Name)]
 public sealed class TutorialScenarioTests
 {
-    [Fact]
-    public void The_tutorial_is_played_step_by_step_to_its_win_and_the_menu_starts_the_next_location()
+    [Theory]
+    [InlineData(GameSession.FrameTime, 0)]
+    [InlineData(1f / 60f, 6)]
+    public void The_tutorial_is_played_step_by_step_to_its_win_and_the_menu_starts_the_next_location(float frameTime, int holdFrames)
     {
         using var s = GameSession.StartNew();
+        s.Launch.Host.TimeStep = frameTime;
+        s.HoldFrames = holdFrames;
         var tutor = s.Service<TutorService>();
         var loc = s.Service<LocService>();
         var panel = s.Ctx.Ui.Get<UiBuildPanel>();
@@ -37,6 +44,12 @@ public sealed class TutorialScenarioTests
         s.Tap(s.CellPos(new Int2(5, 4)));
         Assert.Equal(EStep._2, tutor.Step);
 
+        // Drops outside the hinted places change nothing: the hand keeps both buildings.
+        s.DragToScreen(s.HandOf(EType.FenceX3), GameSession.CenterOf(panel.SellBtnTf));
+        s.DragOnto(s.HandOf(EType.MeleeFact), s.HandOf(EType.FenceX3));
+        s.DragToCell(s.HandOf(EType.MeleeFact), new Int2(5, 2));
+        Assert.Equal((EStep._2, 2, 1), (tutor.Step, s.InHand().Count, s.Placed().Count));
+
         s.DragToCell(s.HandOf(EType.FenceX3));
         Assert.Equal(EStep._2, tutor.Step);
         s.DragToCell(s.HandOf(EType.MeleeFact));
@@ -47,6 +60,9 @@ public sealed class TutorialScenarioTests
         s.FightUntil(() => s.State == StatesService.EState.Build, "the first wave's end");
         Assert.Equal((EStep._4, 0), (tutor.Step, s.Service<WaveService>().WaveIdx));
         s.Step(20);
+        Assert.Equal([EType.MeleeFact, EType.FenceX3], s.InHand().Select(Type(s)).OrderBy(t => t));
+        s.DragOnto(s.HandOf(EType.FenceX3), Placed(s, EType.Main));
+        Assert.Equal((2, 1), (s.InHand().Count, Lvl(s, Placed(s, EType.FenceX3))));
 
         // Fences first: the factories refuse a merge until then.
         s.DragOnto(s.HandOf(EType.MeleeFact), Placed(s, EType.MeleeFact));
@@ -65,10 +81,12 @@ public sealed class TutorialScenarioTests
         Assert.NotEmpty(s.InHand());
 
         s.Step(20);
-        // Only the placed fence can go: the hand, the factories and the main building are held.
+        // Only the placed fence can go, and only onto the sell area: the hand, the factories and the main building are held.
         var hand = s.InHand().Count;
         s.DragToScreen(s.InHand()[0], GameSession.CenterOf(panel.SellBtnTf));
         Assert.Equal((EStep._6, hand), (tutor.Step, s.InHand().Count));
+        s.Drag(s.PosOf(Placed(s, EType.FenceX3)), s.PosOf(s.InHand()[0]));
+        Assert.Equal((EStep._6, hand, 2), (tutor.Step, s.InHand().Count, Lvl(s, Placed(s, EType.FenceX3))));
         mb = s.Service<MoneyService>().Mb;
         s.DragToScreen(Placed(s, EType.FenceX3), GameSession.CenterOf(panel.SellBtnTf));
         Assert.True(s.Service<MoneyService>().Mb > mb, "the sale was not paid");
