@@ -48,9 +48,14 @@ internal static class BattleHarness
         var systemsTotal = report.Sum(r => r.MicrosPerFrame);
         var (enemies, allies, projs, buildings) = world.Count();
         Console.WriteLine(F($"frame {elapsed.TotalMicroseconds / frames:F1} us (systems {systemsTotal:F1} us), allocated {allocated / (double)frames:F1} B/frame; {buildings} buildings, {enemies} enemies, {allies} allies, {projs} projectiles; {world.PoolCounts()}"));
-        foreach (var (name, micros) in report.Take(25))
+        foreach (var (name, micros, bytes) in report.Take(25))
         {
-            Console.WriteLine(F($"  {name,-40} {micros,8:F1} us  {micros * 100 / systemsTotal,5:F1}%"));
+            Console.WriteLine(F($"  {name,-40} {micros,8:F1} us  {micros * 100 / systemsTotal,5:F1}%  {bytes,7:F1} B"));
+        }
+
+        foreach (var (name, _, bytes) in report.Skip(25).Where(r => r.BytesPerFrame > 0))
+        {
+            Console.WriteLine(F($"  {name,-40} allocates {bytes:F1} B"));
         }
 
         return 0;
@@ -76,7 +81,7 @@ internal static class BattleHarness
                 Console.WriteLine(F($"step {timeStep:F3} s, run {run}: {result}; {game:F1} game s in {wall:F3} wall s = {game / wall:F0}x real time; {wall * 1e6 / frames:F0} us/frame, systems {report.Sum(r => r.MicrosPerFrame):F0} us"));
                 if (run == 2 && timeStep < 0.02f)
                 {
-                    foreach (var (name, micros) in report.Take(8))
+                    foreach (var (name, micros, _) in report.Take(8))
                     {
                         Console.WriteLine(F($"  {name,-40} {micros,8:F1} us"));
                     }
