@@ -69,7 +69,6 @@ internal static class BattleHarness
             {
                 using var world = new BattleWorld(seed: 11 + run, timeStep);
                 world.StartLoc();
-                var timer = new SystemTimer(world.Ctx.Plix);
                 var frames = world.Host.Time.FrameCount;
                 var start = Stopwatch.GetTimestamp();
                 var startGame = world.Host.Time.ScaledTime;
@@ -77,16 +76,21 @@ internal static class BattleHarness
                 var wall = Stopwatch.GetElapsedTime(start).TotalSeconds;
                 var game = world.Host.Time.ScaledTime - startGame;
                 frames = world.Host.Time.FrameCount - frames;
-                var report = timer.Report(frames);
-                Console.WriteLine(F($"step {timeStep:F3} s, run {run}: {result}; {game:F1} game s in {wall:F3} wall s = {game / wall:F0}x real time; {wall * 1e6 / frames:F0} us/frame, systems {report.Sum(r => r.MicrosPerFrame):F0} us"));
-                if (run == 2 && timeStep < 0.02f)
-                {
-                    foreach (var (name, micros, _) in report.Take(8))
-                    {
-                        Console.WriteLine(F($"  {name,-40} {micros,8:F1} us"));
-                    }
-                }
+                Console.WriteLine(F($"step {timeStep:F3} s, run {run}: {result}; {game:F1} game s in {wall:F3} wall s = {game / wall:F0}x real time; {wall * 1e6 / frames:F1} us/frame"));
             }
+        }
+
+        // The split comes from a run of its own: the timing wrappers cost time of their own on every system.
+        using var timed = new BattleWorld(seed: 11);
+        timed.StartLoc();
+        var timer = new SystemTimer(timed.Ctx.Plix);
+        var timedFrames = timed.Host.Time.FrameCount;
+        timed.FightLoc(BattleScenario.LocBuildings);
+        var report = timer.Report(timed.Host.Time.FrameCount - timedFrames);
+        Console.WriteLine(F($"systems (timed run, 1/60 s): {report.Sum(r => r.MicrosPerFrame):F1} us/frame over {report.Count} systems"));
+        foreach (var (name, micros, _) in report.Take(8))
+        {
+            Console.WriteLine(F($"  {name,-40} {micros,8:F1} us"));
         }
 
         return 0;
