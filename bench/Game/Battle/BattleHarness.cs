@@ -80,14 +80,29 @@ internal static class BattleHarness
             }
         }
 
-        // The split comes from a run of its own: the timing wrappers cost time of their own on every system.
+        // The split comes from runs of their own (the timing wrappers cost time of their own on every system),
+        // after ten fights on the same host, so the code is warm.
         using var timed = new BattleWorld(seed: 11);
-        timed.StartLoc();
         var timer = new SystemTimer(timed.Ctx.Plix);
+        for (var i = 0; i < 10; i++)
+        {
+            timed.StartLoc();
+            timed.FightLoc(BattleScenario.LocBuildings);
+        }
+
+        timer.Reset();
         var timedFrames = timed.Host.Time.FrameCount;
-        timed.FightLoc(BattleScenario.LocBuildings);
-        var report = timer.Report(timed.Host.Time.FrameCount - timedFrames);
-        Console.WriteLine(F($"systems (timed run, 1/60 s): {report.Sum(r => r.MicrosPerFrame):F1} us/frame over {report.Count} systems"));
+        var timedStart = Stopwatch.GetTimestamp();
+        for (var i = 0; i < 10; i++)
+        {
+            timed.StartLoc();
+            timed.FightLoc(BattleScenario.LocBuildings);
+        }
+
+        var timedWall = Stopwatch.GetElapsedTime(timedStart).TotalMicroseconds;
+        timedFrames = timed.Host.Time.FrameCount - timedFrames;
+        var report = timer.Report(timedFrames);
+        Console.WriteLine(F($"warm, timed (1/60 s, 10 fights): {timedWall / timedFrames:F1} us/frame, systems {report.Sum(r => r.MicrosPerFrame):F1} us over {report.Count} systems"));
         foreach (var (name, micros, _) in report.Take(8))
         {
             Console.WriteLine(F($"  {name,-40} {micros,8:F1} us"));
