@@ -80,35 +80,39 @@ internal static class BattleHarness
             }
         }
 
-        // The split comes from runs of their own (the timing wrappers cost time of their own on every system),
-        // after ten fights on the same host, so the code is warm.
-        using var timed = new BattleWorld(seed: 11);
-        var timer = new SystemTimer(timed.Ctx.Plix);
-        for (var i = 0; i < 10; i++)
-        {
-            timed.StartLoc();
-            timed.FightLoc(BattleScenario.LocBuildings);
-        }
-
-        timer.Reset();
-        var timedFrames = timed.Host.Time.FrameCount;
-        var timedStart = Stopwatch.GetTimestamp();
-        for (var i = 0; i < 10; i++)
-        {
-            timed.StartLoc();
-            timed.FightLoc(BattleScenario.LocBuildings);
-        }
-
-        var timedWall = Stopwatch.GetElapsedTime(timedStart).TotalMicroseconds;
-        timedFrames = timed.Host.Time.FrameCount - timedFrames;
+        // Warm figures from one host: thirty fights to warm up (the runtime recompiles hot code in the background for a
+        // while), twenty timed by the wall clock only, then ten with the
+        // per-system wrappers for the split (the wrappers cost time of their own on every system).
+        using var warm = new BattleWorld(seed: 11);
+        FightTimes(warm, 30);
+        var (warmGame, warmWall, warmFrames) = FightTimes(warm, 20);
+        Console.WriteLine(F($"warm (1/60 s, 20 fights): {warmGame:F1} game s in {warmWall:F3} wall s = {warmGame / warmWall:F0}x real time; {warmWall * 1e6 / warmFrames:F1} us/frame"));
+        var timer = new SystemTimer(warm.Ctx.Plix);
+        var (_, timedWall, timedFrames) = FightTimes(warm, 10);
         var report = timer.Report(timedFrames);
-        Console.WriteLine(F($"warm, timed (1/60 s, 10 fights): {timedWall / timedFrames:F1} us/frame, systems {report.Sum(r => r.MicrosPerFrame):F1} us over {report.Count} systems"));
+        Console.WriteLine(F($"warm, timed: {timedWall * 1e6 / timedFrames:F1} us/frame, systems {report.Sum(r => r.MicrosPerFrame):F1} us over {report.Count} systems"));
         foreach (var (name, micros, _) in report.Take(8))
         {
             Console.WriteLine(F($"  {name,-40} {micros,8:F1} us"));
         }
 
         return 0;
+    }
+
+    /// <summary>Fights <paramref name="count"/> locations; game seconds, wall seconds (location starts included) and frames.</summary>
+    private static (double Game, double Wall, int Frames) FightTimes(BattleWorld world, int count)
+    {
+        var frames = world.Host.Time.FrameCount;
+        var game = world.Host.Time.ScaledTime;
+        var start = Stopwatch.GetTimestamp();
+        for (var i = 0; i < count; i++)
+        {
+            world.StartLoc();
+            world.FightLoc(BattleScenario.LocBuildings);
+        }
+
+        var wall = Stopwatch.GetElapsedTime(start).TotalSeconds;
+        return (world.Host.Time.ScaledTime - game, wall, world.Host.Time.FrameCount - frames);
     }
 
     private static int Soak()
