@@ -5,43 +5,48 @@ namespace Engine.Animation;
 /// <summary>Moves live clip animations and animators once per frame, after tweens.</summary>
 internal sealed class AnimationRunner(EngineLoop loop)
 {
-    private readonly List<IAnimated> _live = [];
+    // A removal leaves a hole, filled in order at the end of the pass: pooled objects switch on and off by
+    // the hundred a frame, and a search per removal would walk every live animation.
+    private readonly List<IAnimated?> _live = [];
+    private int _holes;
 
-    // The pass under way: a clip may switch objects off, which takes their animations out mid-pass.
-    private int _cursor = -1;
-    private int _count;
-
-    public void Add(IAnimated animated) => _live.Add(animated);
-
-    public void Remove(IAnimated animated)
+    public void Add(IAnimated animated)
     {
-        var index = _live.IndexOf(animated);
-        if (index < 0)
+        if (animated.RunnerSlot >= 0)
         {
             return;
         }
 
-        _live.RemoveAt(index);
-        if (index <= _cursor)
+        animated.RunnerSlot = _live.Count;
+        _live.Add(animated);
+    }
+
+    public void Remove(IAnimated animated)
+    {
+        var slot = animated.RunnerSlot;
+        if (slot < 0)
         {
-            _cursor--;
+            return;
         }
 
-        if (index < _count)
-        {
-            _count--;
-        }
+        _live[slot] = null;
+        animated.RunnerSlot = -1;
+        _holes++;
     }
 
     public void RunFrame()
     {
         var time = loop.Time;
 
-        // Animations enabled during this step wait for the next frame.
-        _count = _live.Count;
-        for (_cursor = 0; _cursor < _count; _cursor++)
+        // Animations enabled during this step wait for the next frame; those a clip switches off are skipped.
+        var count = _live.Count;
+        for (var i = 0; i < count; i++)
         {
-            var animated = _live[_cursor];
+            if (_live[i] is not { } animated)
+            {
+                continue;
+            }
+
             try
             {
                 animated.Step(animated.UpdateMode == AnimationUpdateMode.Unscaled ? time.UnscaledDeltaTime : time.DeltaTime);
@@ -54,7 +59,27 @@ internal sealed class AnimationRunner(EngineLoop loop)
             }
         }
 
-        _cursor = -1;
-        _count = 0;
+        Compact();
+    }
+
+    private void Compact()
+    {
+        if (_holes == 0)
+        {
+            return;
+        }
+
+        var kept = 0;
+        for (var i = 0; i < _live.Count; i++)
+        {
+            if (_live[i] is { } animated)
+            {
+                animated.RunnerSlot = kept;
+                _live[kept++] = animated;
+            }
+        }
+
+        _live.RemoveRange(kept, _live.Count - kept);
+        _holes = 0;
     }
 }

@@ -107,6 +107,8 @@ public sealed class Animator : Component, IAnimated
         }
     }
 
+    int IAnimated.RunnerSlot { get; set; } = -1;
+
     protected internal override void OnEnable() => Loop.Animations.Add(this);
 
     protected internal override void OnDisable() => Loop.Animations.Remove(this);

@@ -114,6 +114,8 @@ public sealed class ClipAnimation : Component, IAnimated
         Sample();
     }
 
+    int IAnimated.RunnerSlot { get; set; } = -1;
+
     protected internal override void OnEnable() => Loop.Animations.Add(this);
 
     protected internal override void OnDisable() => Loop.Animations.Remove(this);

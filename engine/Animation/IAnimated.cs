@@ -5,5 +5,8 @@ internal interface IAnimated
 {
     AnimationUpdateMode UpdateMode { get; }
 
+    /// <summary>Its place in the runner's list, or -1 while it is not there.</summary>
+    int RunnerSlot { get; set; }
+
     void Step(float delta);
 }

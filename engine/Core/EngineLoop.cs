@@ -19,7 +19,7 @@ namespace Engine.Core;
 /// The engine: scene, clock, input, waits and platform services, and the frame a host runs.
 /// One frame: latch input, fit canvases to the screen and send pointer events, update callbacks,
 /// routines, tweens, clip animations and animators, frame waits and main-thread continuations, deferred
-/// destruction, then build the draw list and hand it to the renderer. An exception escaping a callback
+/// destruction, then build the draw list and hand it to the renderer (with no renderer, the list is built when read). An exception escaping a callback
 /// goes to the log and the frame goes on.
 /// Everything here is used from the thread that created the loop; a host runs its own start-up code
 /// under <see cref="MainThread"/> (see <see cref="MainThreadContext.Run"/>) so awaits in it resume
@@ -95,7 +95,7 @@ public sealed class EngineLoop
 
     public IJavaBridge JavaBridge { get; } = new DesktopJavaBridge();
 
-    /// <summary>Drawing backend; with none the draw list is still built, only not replayed.</summary>
+    /// <summary>Drawing backend; with none the draw list is not built every frame, only when read.</summary>
     public IRenderer? Renderer { get; set; }
 
     /// <summary>Runs one frame that took <paramref name="unscaledDelta"/> seconds.</summary>
@@ -189,10 +189,14 @@ public sealed class EngineLoop
 
     private void Draw()
     {
-        Graphics.Build();
         if (Renderer is { } renderer)
         {
+            Graphics.Build();
             Graphics.DrawList.Replay(renderer);
+        }
+        else
+        {
+            Graphics.DrawList.MarkStale();
         }
     }
 }

@@ -9,7 +9,7 @@ namespace Engine.Hosting;
 /// <summary>
 /// Runs the frame loop without a window at a fixed time step. Tests and benchmarks script the
 /// pointer (screen pixels, y up) and keys between frames and step frame by frame. Everything up to the
-/// renderer runs as in a window: the draw list is built every frame.
+/// renderer runs as in a window, except that the draw list is built only when something reads it.
 /// </summary>
 public sealed class HeadlessHost
 {

@@ -7,7 +7,7 @@ namespace Engine.Rendering;
 /// <summary>
 /// The engine's drawing: the screen, sorting layers, cameras, the scene's renderers and canvases, and the
 /// draw list built from them each frame: every camera's sprites (cameras by depth), then the canvases by
-/// sort order with their clipping. Headless hosts build the same list; only the replay into a renderer differs.
+/// sort order with their clipping. With no renderer the list is built only when read (see <see cref="DrawList"/>).
 /// </summary>
 public sealed class RenderPipeline
 {
@@ -21,6 +21,7 @@ public sealed class RenderPipeline
     internal RenderPipeline(EngineLog log)
     {
         _log = log;
+        DrawList = new DrawList(Build);
         _ui = new UiWalker(DrawList);
     }
 
@@ -29,7 +30,7 @@ public sealed class RenderPipeline
     public SortingLayers SortingLayers { get; } = new();
 
     /// <summary>The last frame's draws.</summary>
-    public DrawList DrawList { get; } = new();
+    public DrawList DrawList { get; }
 
     public IReadOnlyList<Camera> Cameras => _cameras;
 

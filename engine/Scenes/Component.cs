@@ -49,6 +49,8 @@ public abstract class Component
 
     internal bool HasUpdate { get; private set; }
 
+    internal bool HasActivityCallbacks { get; private set; }
+
     /// <summary>Creation order within the sorted list that holds it (renderers, canvases): its last tie-break.</summary>
     internal long Sequence { get; set; }
 
@@ -100,5 +102,6 @@ public abstract class Component
     {
         Owner = owner;
         HasUpdate = UpdateOverrides.Has(GetType());
+        HasActivityCallbacks = ActivityOverrides.Has(GetType());
     }
 }

@@ -203,9 +203,12 @@ public sealed class Scene
                 _pendingStart.Add(component);
             }
 
-            Loop.Guard(static c => c.OnEnable(), component);
+            if (component.HasActivityCallbacks)
+            {
+                Loop.Guard(static c => c.OnEnable(), component);
+            }
         }
-        else
+        else if (component.HasActivityCallbacks)
         {
             Loop.Guard(static c => c.OnDisable(), component);
         }
@@ -317,13 +320,13 @@ public sealed class Scene
         node.ActiveInHierarchy = parentActive && node.ActiveSelf && !node.IsDestroyed;
 
         // Callbacks may change the hierarchy, so lists are re-read at every step.
-        var components = node.Components;
+        var components = node.ComponentList;
         for (var i = 0; i < components.Count; i++)
         {
             Refresh(components[i]);
         }
 
-        var children = node.Children;
+        var children = node.ChildList;
         for (var i = 0; i < children.Count; i++)
         {
             RefreshNode(children[i]);

@@ -37,6 +37,11 @@ public sealed class SceneObject
 
     public IReadOnlyList<Component> Components => _components;
 
+    /// <summary>The lists themselves, for the scene's activity walk without interface calls.</summary>
+    internal List<SceneObject> ChildList => _children;
+
+    internal List<Component> ComponentList => _components;
+
     /// <summary>The object's own active flag, whatever its parents' state.</summary>
     public bool ActiveSelf { get; private set; } = true;
 

@@ -48,9 +48,14 @@ internal static class BattleHarness
         var systemsTotal = report.Sum(r => r.MicrosPerFrame);
         var (enemies, allies, projs, buildings) = world.Count();
         Console.WriteLine(F($"frame {elapsed.TotalMicroseconds / frames:F1} us (systems {systemsTotal:F1} us), allocated {allocated / (double)frames:F1} B/frame; {buildings} buildings, {enemies} enemies, {allies} allies, {projs} projectiles; {world.PoolCounts()}"));
-        foreach (var (name, micros) in report.Take(25))
+        foreach (var (name, micros, bytes) in report.Take(25))
         {
-            Console.WriteLine(F($"  {name,-40} {micros,8:F1} us  {micros * 100 / systemsTotal,5:F1}%"));
+            Console.WriteLine(F($"  {name,-40} {micros,8:F1} us  {micros * 100 / systemsTotal,5:F1}%  {bytes,7:F1} B"));
+        }
+
+        foreach (var (name, _, bytes) in report.Skip(25).Where(r => r.BytesPerFrame > 0))
+        {
+            Console.WriteLine(F($"  {name,-40} allocates {bytes:F1} B"));
         }
 
         return 0;
@@ -64,7 +69,6 @@ internal static class BattleHarness
             {
                 using var world = new BattleWorld(seed: 11 + run, timeStep);
                 world.StartLoc();
-                var timer = new SystemTimer(world.Ctx.Plix);
                 var frames = world.Host.Time.FrameCount;
                 var start = Stopwatch.GetTimestamp();
                 var startGame = world.Host.Time.ScaledTime;
@@ -72,19 +76,43 @@ internal static class BattleHarness
                 var wall = Stopwatch.GetElapsedTime(start).TotalSeconds;
                 var game = world.Host.Time.ScaledTime - startGame;
                 frames = world.Host.Time.FrameCount - frames;
-                var report = timer.Report(frames);
-                Console.WriteLine(F($"step {timeStep:F3} s, run {run}: {result}; {game:F1} game s in {wall:F3} wall s = {game / wall:F0}x real time; {wall * 1e6 / frames:F0} us/frame, systems {report.Sum(r => r.MicrosPerFrame):F0} us"));
-                if (run == 2 && timeStep < 0.02f)
-                {
-                    foreach (var (name, micros) in report.Take(8))
-                    {
-                        Console.WriteLine(F($"  {name,-40} {micros,8:F1} us"));
-                    }
-                }
+                Console.WriteLine(F($"step {timeStep:F3} s, run {run}: {result}; {game:F1} game s in {wall:F3} wall s = {game / wall:F0}x real time; {wall * 1e6 / frames:F1} us/frame"));
             }
         }
 
+        // Warm figures from one host: thirty fights to warm up (the runtime recompiles hot code in the background for a
+        // while), twenty timed by the wall clock only, then ten with the
+        // per-system wrappers for the split (the wrappers cost time of their own on every system).
+        using var warm = new BattleWorld(seed: 11);
+        FightTimes(warm, 30);
+        var (warmGame, warmWall, warmFrames) = FightTimes(warm, 20);
+        Console.WriteLine(F($"warm (1/60 s, 20 fights): {warmGame:F1} game s in {warmWall:F3} wall s = {warmGame / warmWall:F0}x real time; {warmWall * 1e6 / warmFrames:F1} us/frame"));
+        var timer = new SystemTimer(warm.Ctx.Plix);
+        var (_, timedWall, timedFrames) = FightTimes(warm, 10);
+        var report = timer.Report(timedFrames);
+        Console.WriteLine(F($"warm, timed: {timedWall * 1e6 / timedFrames:F1} us/frame, systems {report.Sum(r => r.MicrosPerFrame):F1} us over {report.Count} systems"));
+        foreach (var (name, micros, _) in report.Take(8))
+        {
+            Console.WriteLine(F($"  {name,-40} {micros,8:F1} us"));
+        }
+
         return 0;
+    }
+
+    /// <summary>Fights <paramref name="count"/> locations; game seconds, wall seconds (location starts included) and frames.</summary>
+    private static (double Game, double Wall, int Frames) FightTimes(BattleWorld world, int count)
+    {
+        var frames = world.Host.Time.FrameCount;
+        var game = world.Host.Time.ScaledTime;
+        var start = Stopwatch.GetTimestamp();
+        for (var i = 0; i < count; i++)
+        {
+            world.StartLoc();
+            world.FightLoc(BattleScenario.LocBuildings);
+        }
+
+        var wall = Stopwatch.GetElapsedTime(start).TotalSeconds;
+        return (world.Host.Time.ScaledTime - game, wall, world.Host.Time.FrameCount - frames);
     }
 
     private static int Soak()

@@ -62,6 +62,11 @@ internal sealed class BattleWorld : IDisposable
     private readonly PointerEventData _click = new();
     private int _spawnCursor;
 
+    // Made once: asking the context for a filter builds a new filter object.
+    private readonly PlixFilter<EnemyTagComp, UnitComp, ActiveTagComp> _enemiesFilter;
+    private readonly PlixFilter<AllyTagComp, UnitComp, ActiveTagComp> _alliesFilter;
+    private readonly PlixFilter<ProjComp, ActiveTagComp> _projsFilter;
+
     public BattleWorld(int seed = 7, float timeStep = HeadlessHost.DefaultTimeStep)
     {
         Host = new HeadlessHost(new EngineOptions { LogOutput = TextWriter.Null, LogError = Console.Error }, timeStep);
@@ -82,6 +87,9 @@ internal sealed class BattleWorld : IDisposable
         Ctx.Ui.Init(Ctx);
         Ctx.World.Init(Ctx);
         Ctx.Plix.Init(Ctx, Ctx);
+        _enemiesFilter = Ecs.GetFilter<PlixFilter<EnemyTagComp, UnitComp, ActiveTagComp>>();
+        _alliesFilter = Ecs.GetFilter<PlixFilter<AllyTagComp, UnitComp, ActiveTagComp>>();
+        _projsFilter = Ecs.GetFilter<PlixFilter<ProjComp, ActiveTagComp>>();
         Ctx.Plix.Services.Get<GridService>().Looks = new GridLooks(views.CellTemplates, views.Looks);
         Ctx.Plix.Services.Get<BuildingsService>().Looks = new BuildingLooks(views.Looks);
         scene.Create("plix_runner").AddComponent(new PlixRunner(Ctx));
@@ -189,7 +197,7 @@ internal sealed class BattleWorld : IDisposable
     public void TopUp()
     {
         var enemies = 0;
-        foreach (var ent in Ecs.GetFilter<PlixFilter<EnemyTagComp, UnitComp, ActiveTagComp>>())
+        foreach (var ent in _enemiesFilter)
         {
             if (enemies < _enemies.Length)
             {
@@ -198,13 +206,13 @@ internal sealed class BattleWorld : IDisposable
         }
 
         var allies = 0;
-        foreach (var _ in Ecs.GetFilter<PlixFilter<AllyTagComp, UnitComp, ActiveTagComp>>())
+        foreach (var _ in _alliesFilter)
         {
             allies++;
         }
 
         var projs = 0;
-        foreach (var _ in Ecs.GetFilter<PlixFilter<ProjComp, ActiveTagComp>>())
+        foreach (var _ in _projsFilter)
         {
             projs++;
         }
@@ -292,19 +300,19 @@ internal sealed class BattleWorld : IDisposable
     public (int Enemies, int Allies, int Projs, int Buildings) Count()
     {
         var enemies = 0;
-        foreach (var _ in Ecs.GetFilter<PlixFilter<EnemyTagComp, UnitComp, ActiveTagComp>>())
+        foreach (var _ in _enemiesFilter)
         {
             enemies++;
         }
 
         var allies = 0;
-        foreach (var _ in Ecs.GetFilter<PlixFilter<AllyTagComp, UnitComp, ActiveTagComp>>())
+        foreach (var _ in _alliesFilter)
         {
             allies++;
         }
 
         var projs = 0;
-        foreach (var _ in Ecs.GetFilter<PlixFilter<ProjComp, ActiveTagComp>>())
+        foreach (var _ in _projsFilter)
         {
             projs++;
         }

@@ -7,7 +7,7 @@ namespace Bench.Game.Battle;
 
 /// <summary>
 /// Puts a timing wrapper around every run system of a context's active group (by reflection: the framework keeps the
-/// list to itself), so a harness can tell which systems take a frame's time.
+/// list to itself), so a harness can tell which systems take a frame's time and which allocate.
 /// </summary>
 internal sealed class SystemTimer
 {
@@ -32,16 +32,17 @@ internal sealed class SystemTimer
         foreach (var timed in _timed)
         {
             timed.Ticks = 0;
+            timed.Bytes = 0;
         }
     }
 
-    /// <summary>The systems by time spent, slowest first, in microseconds per frame.</summary>
-    public List<(string Name, double MicrosPerFrame)> Report(int frames)
+    /// <summary>The systems by time spent, slowest first, in microseconds and bytes allocated per frame.</summary>
+    public List<(string Name, double MicrosPerFrame, double BytesPerFrame)> Report(int frames)
     {
-        var result = new List<(string, double)>();
+        var result = new List<(string, double, double)>();
         foreach (var timed in _timed)
         {
-            result.Add((timed.Inner.GetType().Name, timed.Ticks * 1e6 / Stopwatch.Frequency / frames));
+            result.Add((timed.Inner.GetType().Name, timed.Ticks * 1e6 / Stopwatch.Frequency / frames, timed.Bytes / (double)frames));
         }
 
         result.Sort((a, b) => b.Item2.CompareTo(a.Item2));
@@ -54,11 +55,15 @@ internal sealed class SystemTimer
 
         public long Ticks { get; set; }
 
+        public long Bytes { get; set; }
+
         public void Run()
         {
+            var bytes = GC.GetAllocatedBytesForCurrentThread();
             var start = Stopwatch.GetTimestamp();
             Inner.Run();
             Ticks += Stopwatch.GetTimestamp() - start;
+            Bytes += GC.GetAllocatedBytesForCurrentThread() - bytes;
         }
     }
 }

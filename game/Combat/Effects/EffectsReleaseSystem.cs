@@ -42,10 +42,16 @@ public sealed class EffectsReleaseSystem : IPlixInitSystem, IPlixRunSystem
     {
         var dt = _time.DeltaTime;
 
-        // A long fight keeps tens of thousands of effects alive: read them without interface calls.
+        // A long fight keeps tens of thousands of effects alive. The filter of all effects never loses a member,
+        // so it walks them in storage order; the active ones' filter is shuffled by every release.
         var effects = new PlixCompReader<EffectComp>(_effects);
-        foreach (var ent in _activeEffectsFilter)
+        foreach (var ent in _effectsFilter)
         {
+            if (!_activeTags.Has(ent))
+            {
+                continue;
+            }
+
             ref var effect = ref effects.Get(ent);
             effect.Time += dt;
             if (effect.LifeTime <= effect.Time)

@@ -207,6 +207,34 @@ public sealed class ClipAnimationTests : IDisposable
     }
 
     [Fact]
+    public void Animations_switched_off_and_on_between_and_within_frames_step_once_a_frame_in_their_place()
+    {
+        var movers = new List<SceneObject>();
+        for (var i = 0; i < 5; i++)
+        {
+            var mover = _t.Scene.Create("mover" + i);
+            var anim = mover.AddComponent<ClipAnimation>();
+            anim.Clip = new AnimationClip("move", 4f, false, new ClipTrack(string.Empty, ClipProperty.Position, new Keyframe(0f, Vector3.Zero), new Keyframe(4f, new Vector3(4f, 0f, 0f))));
+            anim.PlayDefaultClip();
+            movers.Add(mover);
+        }
+
+        _t.Host.Step();
+
+        // Off and on again in one go keeps one entry; off for a frame leaves a hole the next pass closes.
+        movers[1].SetActive(false);
+        movers[1].SetActive(true);
+        movers[3].SetActive(false);
+        _t.Host.Step();
+        movers[3].SetActive(true);
+        movers[0].SetActive(false);
+        movers[0].SetActive(true);
+        _t.Host.Step(2);
+
+        Assert.Equal([0.75f, 0.75f, 0.75f, 0.5f, 0.75f], movers.Select(m => m.Transform.LocalPosition.X));
+    }
+
+    [Fact]
     public void Bad_clip_data_is_refused()
     {
         Assert.Throws<ArgumentException>(() => new ClipTrack(string.Empty, ClipProperty.Alpha));

@@ -63,6 +63,30 @@ public sealed class SpriteRendererTests : IDisposable
     }
 
     [Fact]
+    public void Without_a_renderer_frames_leave_the_draw_list_to_be_built_when_read_with_one_every_frame_replays_it()
+    {
+        // The unknown layer's warning comes from building the list, so it shows when the list was built.
+        Add("typo", "Bildings", 0);
+        _t.Host.Step(3);
+        Assert.DoesNotContain(_t.Messages, m => m.Type == LogType.Warning);
+
+        var held = _t.Engine.Graphics.DrawList;
+        Assert.Equal(["typo"], DrawnNames());
+        Assert.Single(_t.Messages, m => m.Type == LogType.Warning);
+
+        // A list held across frames still shows the latest frame.
+        Add("late", "Default", 1);
+        _t.Host.Step();
+        Assert.Equal(2, held.Sprites.Length);
+
+        var renderer = new RecordingRenderer();
+        _t.Engine.Renderer = renderer;
+        _t.Host.Step(2);
+        Assert.Equal(2, renderer.Frames);
+        Assert.Equal(2, renderer.SpritesInLastFrame);
+    }
+
+    [Fact]
     public void A_sprite_is_placed_by_its_cached_world_matrix_in_host_pixels()
     {
         var parent = _t.Scene.Create("parent");
