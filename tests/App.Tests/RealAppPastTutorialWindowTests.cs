@@ -18,15 +18,15 @@ public class RealAppPastTutorialWindowTests(XDisplayFixture x) : IClassFixture<X
 
     // This seed deals a machine gun in the first hand and again after one reroll.
     private const int Seed = 6;
+
+    // This seed deals a machine gun and a gunner factory in the first hand.
+    private const int FightSeed = 3;
     private const float PixelsPerUnit = 0.5f;
     private const int CellHalf = 18;
     private static readonly Vector2 _playBtn = new(270, 777);
     private static readonly Vector2 _battleFace = new(310, 880);
     private static readonly Vector2 _rerollBtn = new(135, 892);
     private static readonly Vector2 _battleBtn = new(405, 892);
-    private const int MinEnemyPixels = 100;
-    private const int MinBulletPixels = 8;
-    private const int MinBarPixels = 10;
     private static readonly Rectangle _world = new(0, 130, 540, 720);
     private static readonly int[] _slotX = [139, 270, 401];
     private const int SlotY = 785;
@@ -94,38 +94,44 @@ public class RealAppPastTutorialWindowTests(XDisplayFixture x) : IClassFixture<X
     public async Task A_fight_at_double_speed_draws_units_projectiles_bars_and_the_hud()
     {
         var machinegun = Fill(ConfigBuilding.EType.Machinegun);
-        var enemy = Picture.Rgba(_content.Units.TypeToUnit[ConfigUnit.EType.EMelee].Pref!.Outline!);
+        var enemy = Picture.Rgba(_content.Units.TypeToUnit[ConfigUnit.EType.EMelee].Pref!.Fill);
+        var gunners = Fill(ConfigBuilding.EType.GunnerFact);
+        var ally = Picture.Rgba(_content.Units.TypeToUnit[ConfigUnit.EType.AGunner].Pref!.Fill);
         var bullet = Picture.Rgba(_content.Projectiles.TypeToProj[ConfigProj.EType.ProjBMachinegun].Pref!.Fill);
         var x1 = (uint[]?)null;
-        var fight = (PngImage?)null;
-        await PlayAsync(async screen =>
+        var fight = new FightSightings(enemy, ally, bullet);
+        await PlayAsync(FightSeed, async screen =>
         {
             var hand = screen.Grab();
-            var slot = SlotOf(hand, machinegun);
-            Assert.True(slot >= 0, $"seed {Seed} no longer deals a machine gun in the first hand: pick another seed");
-            var cell = FreeCell(hand);
-            await screen.DragUntilAsync(Slot(slot), cell, image => Picture.Count(image, CellArea(cell), machinegun) > 100);
+            foreach (var fill in new[] { machinegun, gunners })
+            {
+                // The cards left in the hand close up, so each is taken where it is drawn now.
+                var card = Picture.Centre(await screen.SettledAsync(image => Picture.Region(image, HandArea)), HandArea, fill);
+                Assert.True(card is not null, $"seed {FightSeed} no longer deals a machine gun and a gunner factory in the first hand: pick another seed");
+                var cell = FreeCell(screen.Grab());
+                var placed = await screen.DragUntilAsync(card.Value, cell, image => Picture.Count(image, CellArea(cell), fill) > 100);
+                Assert.True(Picture.Count(placed, CellArea(cell), fill) > 100, "a building dragged from the hand is not on its cell");
+            }
+
             x1 = Picture.Region(hand, SpeedArea);
             await screen.ClickUntilAsync(SpeedBtn, image => !Picture.Region(image, SpeedArea).AsSpan().SequenceEqual(x1));
             await screen.ClickUntilAsync(_battleBtn, image => !Picture.Is(image, _battleFace, Icon("Battle")));
-            fight = await screen.WaitForAsync(image =>
-                Picture.Count(image, _world, enemy) > MinEnemyPixels && Picture.Count(image, _world, bullet) > MinBulletPixels
-                && Picture.Count(image, _world, IsFractionBar) > MinBarPixels);
+            await screen.WaitForAsync(image =>
+            {
+                fight.Look(image, _world);
+                return fight.SawAll;
+            });
         });
 
-        Assert.NotNull(fight);
-        Assert.True(Picture.Count(fight, _world, enemy) > MinEnemyPixels, "no enemies in the fight");
-        Assert.True(Picture.Count(fight, _world, bullet) > MinBulletPixels, "no machine-gun bullets in the fight");
-        Assert.True(Picture.Count(fight, _world, IsFractionBar) > MinBarPixels, "no part-filled hit point or progress bars in the fight");
-        Assert.True(Picture.Light(fight, _world) > MinBarPixels, "no full bars over the buildings");
-        Assert.True(Picture.Light(fight, new Rectangle(185, 15, 170, 45)) > 100, "no wave text in the top panel");
-        Assert.True(Picture.Count(fight, new Rectangle(15, 15, 45, 45), Icon("Mb")) > 200, "no money icon in the top panel");
-        Assert.False(Picture.Region(fight, SpeedArea).AsSpan().SequenceEqual(x1), "the speed button still shows the normal speed");
+        Assert.True(fight.Enemies is not null, "no enemies in the fight");
+        Assert.True(fight.Allies, "no allied gunners in the fight");
+        Assert.True(fight.Bullets, "no machine-gun bullets in the fight");
+        Assert.True(fight.PartFilledBars, "no part-filled hit point or progress bars in the fight");
+        Assert.True(fight.FullBars, "no full bars over the buildings");
+        Assert.True(Picture.Light(fight.Enemies, new Rectangle(185, 15, 170, 45)) > 100, "no wave text in the top panel");
+        Assert.True(Picture.Count(fight.Enemies, new Rectangle(15, 15, 45, 45), Icon("Mb")) > 200, "no money icon in the top panel");
+        Assert.False(Picture.Region(fight.Enemies, SpeedArea).AsSpan().SequenceEqual(x1), "the speed button still shows the normal speed");
     }
-
-    // A bar is a white rectangle tinted by its fractions in red and green with blue kept full, so a part-filled one
-    // is full blue and not white.
-    private static bool IsFractionBar(uint p) => ((p >> 8) & 0xFF) == 0xFF && !Picture.IsLight(p);
 
     private static Vector2 PauseBtn => new(
         (1080f + TopPanelBuilder.PauseBtnOffset.X - (TopPanelBuilder.PauseBtnSize.X / 2f)) * PixelsPerUnit,
@@ -203,8 +209,10 @@ public class RealAppPastTutorialWindowTests(XDisplayFixture x) : IClassFixture<X
 
     private static uint Fill(ConfigBuilding.EType type) => Picture.Rgba(_content.Buildings.TypeToBuilding[type].LvlDescs[1].Sprite!.Fill);
 
+    private Task PlayAsync(Func<RealAppScreen, Task> scenario) => PlayAsync(Seed, scenario);
+
     /// <summary>Runs the app at the second location with the seed, presses Play, and runs the scenario on its window.</summary>
-    private async Task PlayAsync(Func<RealAppScreen, Task> scenario)
+    private async Task PlayAsync(int seed, Func<RealAppScreen, Task> scenario)
     {
         Skip.If(x.Unavailable is not null, x.Unavailable);
         using var pointer = XTestPointer.TryOpen(x.Display!, out var whyNot);
@@ -213,7 +221,7 @@ public class RealAppPastTutorialWindowTests(XDisplayFixture x) : IClassFixture<X
         File.WriteAllText(Path.Combine(data.Path, "prefs.json"), ConsentAccepted);
         SavedProgress.Write(data.Path, areaIdx: 0, locIdx: 1);
         var run = await AppRun.StartAsync(
-            ["--seed", Seed.ToString(CultureInfo.InvariantCulture)],
+            ["--seed", seed.ToString(CultureInfo.InvariantCulture)],
             data.Path,
             x.Display,
             whenOutput: "startup done",
