@@ -10,6 +10,9 @@ public static class NumbStrHelper
     public const string NegativeInfinityText = "-∞";
     public const string NotANumberText = "NaN";
 
+    /// <summary>Room enough for any text <see cref="Write"/> makes (a whole double has up to 309 digits and a sign).</summary>
+    public const int MaxChars = 320;
+
     private const int MaxRank = 333;
     private const int LongLettersCount = 18;
 
@@ -51,6 +54,32 @@ public static class NumbStrHelper
         }
 
         return RankedText(value);
+    }
+
+    /// <summary>
+    /// Writes the text <see cref="ToStr(double, bool, int, int)"/> makes into <paramref name="destination"/> and
+    /// returns its length, so a shown text can be compared before a new string is made.
+    /// </summary>
+    public static int Write(double value, bool isRoundSmallToInt, int lessOnePrecision, int aboveOnePrecision, Span<char> destination)
+    {
+        if (double.IsNaN(value))
+        {
+            return Copy(NotANumberText, destination);
+        }
+
+        if (double.IsInfinity(value))
+        {
+            return Copy(value > 0 ? PositiveInfinityText : NegativeInfinityText, destination);
+        }
+
+        if (value < 1000d)
+        {
+            return isRoundSmallToInt
+                ? WriteInteger(value, destination)
+                : WriteTruncated(value, value < 1d ? lessOnePrecision : aboveOnePrecision, destination);
+        }
+
+        return WriteRanked(value, destination);
     }
 
     /// <summary>The number rounded half to even at <paramref name="precision"/> decimals, without trailing zeros.</summary>
@@ -112,6 +141,59 @@ public static class NumbStrHelper
             ? string.Concat(wholeText, ".", hundredths.ToString("00", CultureInfo.InvariantCulture), GetRankChar(rank))
             : string.Concat(wholeText, ".", (hundredths / 10).ToString(CultureInfo.InvariantCulture), GetRankChar(rank));
     }
+
+    private static int WriteTruncated(double number, int precision, Span<char> destination)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(precision);
+        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(precision, _fixedFormats.Length);
+        var p = Pow10(precision);
+        var scaled = number * p;
+        if (Math.Abs(scaled) >= MaxExactInteger)
+        {
+            return WriteInteger(number, destination);
+        }
+
+        var c = Math.Round(scaled) / p;
+        var y = (long)Math.Round(c * p);
+        var decimals = 0;
+        for (var a = p; decimals < precision && y % a != 0; a /= 10)
+        {
+            decimals++;
+        }
+
+        return decimals == 0 ? WriteInteger(c, destination) : Formatted(c.TryFormat(destination, out var written, _fixedFormats[decimals], CultureInfo.InvariantCulture), written);
+    }
+
+    private static int WriteRanked(double value, Span<char> destination)
+    {
+        var rank = 0;
+        while (rank + 1 < _rankScales.Length && value >= _rankScales[rank + 1])
+        {
+            rank++;
+        }
+
+        var scaled = value / _rankScales[rank];
+        var whole = (int)Math.Floor(scaled);
+        var hundredths = Math.Min((int)Math.Round((scaled - whole) * 100d), 99);
+        var length = Formatted(whole.TryFormat(destination, out var written, default, CultureInfo.InvariantCulture), written);
+        length += Copy(".", destination[length..]);
+        length += whole <= 99
+            ? Formatted(hundredths.TryFormat(destination[length..], out written, "00", CultureInfo.InvariantCulture), written)
+            : Formatted((hundredths / 10).TryFormat(destination[length..], out written, default, CultureInfo.InvariantCulture), written);
+        return length + Copy(GetRankChar(rank), destination[length..]);
+    }
+
+    private static int WriteInteger(double value, Span<char> destination) =>
+        Formatted((Math.Truncate(value) + 0d).TryFormat(destination, out var written, "F0", CultureInfo.InvariantCulture), written);
+
+    private static int Copy(string text, Span<char> destination)
+    {
+        text.AsSpan().CopyTo(destination);
+        return text.Length;
+    }
+
+    private static int Formatted(bool fitted, int written) =>
+        fitted ? written : throw new ArgumentException("the destination is too short for the number's text", nameof(fitted));
 
     private static string BuildRankText(int rank)
     {

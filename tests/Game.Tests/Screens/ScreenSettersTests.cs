@@ -73,6 +73,17 @@ public sealed class ScreenSettersTests : IDisposable
     }
 
     [Fact]
+    public void Money_keeps_its_shown_string_while_the_short_text_stays_the_same()
+    {
+        Top.SetMb(12300f);
+        var shown = Top.MbView.Mb.Value;
+        Top.SetMb(12304f);
+        Assert.Same(shown, Top.MbView.Mb.Value);
+        Top.SetMb(12310f);
+        Assert.Equal("12.31k", Top.MbView.Mb.Value);
+    }
+
+    [Fact]
     public void Formatted_texts_fill_the_selected_language_formats_with_invariant_numbers()
     {
         var culture = CultureInfo.CurrentCulture;

@@ -85,4 +85,49 @@ public sealed class NumbStrHelperTests
         Assert.Equal(texts.Count, texts.Distinct(StringComparer.Ordinal).Count());
         Assert.DoesNotContain(texts, t => t.Length == 2 && t[0] == 'A');
     }
+
+    [Theory]
+    [InlineData(0d, false)]
+    [InlineData(0.0625d, false)]
+    [InlineData(-0.0001d, false)]
+    [InlineData(2.125d, false)]
+    [InlineData(999.999d, false)]
+    [InlineData(-1e20d, false)]
+    [InlineData(-double.MaxValue, false)]
+    [InlineData(1234.5d, false)]
+    [InlineData(99999d, false)]
+    [InlineData(100000d, false)]
+    [InlineData(999999d, false)]
+    [InlineData(1e33d, false)]
+    [InlineData(double.MaxValue, false)]
+    [InlineData(double.PositiveInfinity, false)]
+    [InlineData(double.NegativeInfinity, false)]
+    [InlineData(double.NaN, false)]
+    [InlineData(42.9d, true)]
+    [InlineData(-0.75d, true)]
+    [InlineData(2500d, true)]
+    public void Writing_into_a_buffer_gives_the_string_texts(double value, bool isRoundSmallToInt)
+    {
+        Span<char> buffer = stackalloc char[NumbStrHelper.MaxChars];
+        var length = NumbStrHelper.Write(value, isRoundSmallToInt, 3, 2, buffer);
+        Assert.Equal(NumbStrHelper.ToStr(value, isRoundSmallToInt, 3, 2), buffer[..length].ToString());
+    }
+
+    [Fact]
+    public void Writing_matches_the_string_texts_over_a_sweep_of_money_amounts()
+    {
+        Span<char> buffer = stackalloc char[NumbStrHelper.MaxChars];
+        for (var value = 0.001d; value < 1e40d; value *= 1.0137d)
+        {
+            foreach (var precisions in new[] { (3, 2), (0, 0), (1, 4) })
+            {
+                var length = NumbStrHelper.Write(value, false, precisions.Item1, precisions.Item2, buffer);
+                Assert.Equal(NumbStrHelper.ToStr(value, false, precisions.Item1, precisions.Item2), buffer[..length].ToString());
+            }
+        }
+    }
+
+    [Fact]
+    public void Writing_into_a_too_short_buffer_is_a_clear_error() =>
+        Assert.Throws<ArgumentException>(() => NumbStrHelper.Write(123456d, false, 3, 2, new char[3]));
 }
