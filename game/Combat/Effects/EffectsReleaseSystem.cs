@@ -43,11 +43,13 @@ public sealed class EffectsReleaseSystem : IPlixInitSystem, IPlixRunSystem
         var dt = _time.DeltaTime;
 
         // A long fight keeps tens of thousands of effects alive. The filter of all effects never loses a member,
-        // so it walks them in storage order; the active ones' filter is shuffled by every release.
+        // so it walks them in storage order; the active ones' filter is shuffled by every release. Both reads go
+        // without interface calls.
         var effects = new PlixCompReader<EffectComp>(_effects);
+        var activeTags = new PlixCompReader<ActiveTagComp>(_activeTags);
         foreach (var ent in _effectsFilter)
         {
-            if (!_activeTags.Has(ent))
+            if (!activeTags.Has(ent))
             {
                 continue;
             }
