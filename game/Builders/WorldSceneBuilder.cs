@@ -34,6 +34,7 @@ public static class WorldSceneBuilder
         ArgumentNullException.ThrowIfNull(camera);
         var root = scene.Create("world");
         var world = root.AddComponent<WorldCtx>();
+        world.Looks = looks;
         world.Grid = BuildGrid(root, configs, looks);
         world.Hand = BuildHand(root, configs);
         world.WorldWave = BuildWave(root, configs.Layout);

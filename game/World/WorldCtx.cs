@@ -1,4 +1,5 @@
 using Engine.Scenes;
+using Game.Configs.Looks;
 using Game.Shell;
 
 namespace Game.World;
@@ -23,6 +24,9 @@ public sealed class WorldCtx : Component
     public WorldEffects Effects { get; set; } = null!;
 
     public WorldTutor Tutor { get; set; } = null!;
+
+    /// <summary>The scene's one sprite source, so every pool's templates share the sprites of a look.</summary>
+    public LookSprites Looks { get; set; } = new();
 
     /// <summary>Once, by start-up: the grid takes its cell size, the pools start empty.</summary>
     public void Init(ICtxForWorld ctx)

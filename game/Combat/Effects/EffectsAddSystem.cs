@@ -2,7 +2,6 @@ using System.Numerics;
 using Engine.Scenes;
 using Game.Combat.Effects.Commands;
 using Game.Configs;
-using Game.Configs.Looks;
 using Game.Configs.Providers;
 using Game.Shared.Comps;
 using Game.Shared.Text;
@@ -46,7 +45,7 @@ public sealed class EffectsAddSystem : IPlixInitSystem, IPlixRunSystem
         var ctx = (ICtxForSystems)initData;
         _configEffects = ctx.Configs.ConfigEffects;
         _worldEffects = ctx.World.Effects;
-        _worldTemplates = new WorldTemplates(new LookSprites());
+        _worldTemplates = new WorldTemplates(ctx.World.Looks);
     }
 
     public void Run()

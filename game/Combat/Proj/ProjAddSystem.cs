@@ -3,7 +3,6 @@ using Engine.Scenes;
 using Game.Combat.Proj.Commands;
 using Game.Combat.Proj.Events;
 using Game.Configs;
-using Game.Configs.Looks;
 using Game.Configs.Providers;
 using Game.Shared.Comps;
 using Game.Shared.Helpers;
@@ -42,7 +41,7 @@ public sealed class ProjAddSystem : IPlixInitSystem, IPlixRunSystem
         var ctx = (ICtxForSystems)initData;
         _config = ctx.Configs.Projectiles;
         _worldProjs = ctx.World.Projs;
-        var templates = new WorldTemplates(new LookSprites());
+        var templates = new WorldTemplates(ctx.World.Looks);
         foreach (var (type, config) in _config.TypeToProj)
         {
             _templates[type] = templates.Proj(type, config);

@@ -3,7 +3,6 @@ using Engine.Scenes;
 using Game.Combat.Units.Commands;
 using Game.Combat.Units.Events;
 using Game.Configs;
-using Game.Configs.Looks;
 using Game.Configs.Providers;
 using Game.Shared.Comps;
 using Game.Shell;
@@ -40,7 +39,7 @@ public sealed class UnitsAddSystem : IPlixInitSystem, IPlixRunSystem
         var ctx = (ICtxForSystems)initData;
         _configUnits = ctx.Configs.Units;
         _worldUnits = ctx.World.Units;
-        _templates = new WorldTemplates(new LookSprites());
+        _templates = new WorldTemplates(ctx.World.Looks);
     }
 
     public void Run()
