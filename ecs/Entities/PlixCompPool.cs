@@ -163,7 +163,7 @@ internal sealed class PlixCompPool<T> : PlixCompPoolBase, IPlixCompFull<T>
         PlixCompTypeFilters filters = Filters;
         if (filters.IsWatched)
         {
-            filters.OnCompRemoved(ent);
+            filters.OnCompRemoved(ent, MaskWord, MaskBit);
         }
     }
 

@@ -65,17 +65,17 @@ internal sealed class PlixCompTypeFilters
         }
         foreach (PlixFilterCore core in _excCores)
         {
-            core.OnIncCompRemovedOrExcAdded(ent);
+            core.OnExcCompAdded(ent);
         }
         _cbAdded?.Invoke(_type, ent);
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]
-    public void OnCompRemoved(PlixEnt ent)
+    public void OnCompRemoved(PlixEnt ent, int word, ulong bit)
     {
         foreach (PlixFilterCore core in _incCores)
         {
-            core.OnIncCompRemovedOrExcAdded(ent);
+            core.OnIncCompRemoved(ent, word, bit);
         }
         foreach (PlixFilterCore core in _excCores)
         {

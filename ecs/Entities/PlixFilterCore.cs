@@ -95,6 +95,48 @@ internal sealed partial class PlixFilterCore
         TryRemoveEntity(ent);
     }
 
+    /// <summary>
+    /// The entity lost one of the included types (its mask bit is already clear). Only an entity that had every
+    /// other included type can be a member or have a take-in queued, so the rest are turned away on the mask
+    /// alone, without a look into the member map.
+    /// </summary>
+    public void OnIncCompRemoved(PlixEnt ent, int word, ulong bit)
+    {
+        ulong[] masks = _table.CompMasks;
+        int start = ent.Id * _table.MaskStride;
+        ulong first = masks[start + _firstTerm.Word];
+        if (_firstTerm.Word == word)
+        {
+            first |= bit;
+        }
+        if ((first & _firstTerm.Inc) != _firstTerm.Inc)
+        {
+            return;
+        }
+        foreach (MaskTerm term in _moreTerms)
+        {
+            ulong mask = masks[start + term.Word];
+            if (term.Word == word)
+            {
+                mask |= bit;
+            }
+            if ((mask & term.Inc) != term.Inc)
+            {
+                return;
+            }
+        }
+        OnIncCompRemovedOrExcAdded(ent);
+    }
+
+    /// <summary>The entity gained an excluded type; as above, only one with every included type can be a member.</summary>
+    public void OnExcCompAdded(PlixEnt ent)
+    {
+        if (CanHold(_table.CompMasks, ent.Id * _table.MaskStride))
+        {
+            OnIncCompRemovedOrExcAdded(ent);
+        }
+    }
+
     public (PlixEnt[] Entities, int Count) BeginIteration()
     {
         _goingIteratorsCount++;

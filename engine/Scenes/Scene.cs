@@ -319,17 +319,15 @@ public sealed class Scene
         var parentActive = node.Parent is null || node.Parent.ActiveInHierarchy;
         node.ActiveInHierarchy = parentActive && node.ActiveSelf && !node.IsDestroyed;
 
-        // Callbacks may change the hierarchy, so lists are re-read at every step.
-        var components = node.ComponentList;
-        for (var i = 0; i < components.Count; i++)
+        // Callbacks may change the hierarchy, so the arrays are re-read at every step.
+        for (var i = 0; i < node.ComponentArray.Length; i++)
         {
-            Refresh(components[i]);
+            Refresh(node.ComponentArray[i]);
         }
 
-        var children = node.ChildList;
-        for (var i = 0; i < children.Count; i++)
+        for (var i = 0; i < node.ChildArray.Length; i++)
         {
-            RefreshNode(children[i]);
+            RefreshNode(node.ChildArray[i]);
         }
     }
 

@@ -10,6 +10,10 @@ public sealed class SceneObject
 
     private readonly List<SceneObject> _children = [];
     private readonly List<Component> _components = [];
+    private SceneObject[] _childArray = [];
+    private Component[] _componentArray = [];
+    private bool _isChildArrayStale;
+    private bool _isComponentArrayStale;
 
     internal SceneObject(Scene scene, string name, bool withRectTransform)
     {
@@ -37,10 +41,14 @@ public sealed class SceneObject
 
     public IReadOnlyList<Component> Components => _components;
 
-    /// <summary>The lists themselves, for the scene's activity walk without interface calls.</summary>
-    internal List<SceneObject> ChildList => _children;
+    /// <summary>
+    /// The children as a plain array for the scene's activity walk, which switches thousands of pooled objects a
+    /// frame: one load fewer per object than through the list. Rebuilt on the first read after a change.
+    /// </summary>
+    internal SceneObject[] ChildArray => _isChildArrayStale ? RebuildChildArray() : _childArray;
 
-    internal List<Component> ComponentList => _components;
+    /// <summary>The components as a plain array, as <see cref="ChildArray"/>.</summary>
+    internal Component[] ComponentArray => _isComponentArrayStale ? RebuildComponentArray() : _componentArray;
 
     /// <summary>The object's own active flag, whatever its parents' state.</summary>
     public bool ActiveSelf { get; private set; } = true;
@@ -84,6 +92,7 @@ public sealed class SceneObject
 
         component.Attach(this);
         _components.Add(component);
+        _isComponentArrayStale = true;
         Scene.Register(component);
         return component;
     }
@@ -138,7 +147,7 @@ public sealed class SceneObject
         }
         else
         {
-            Parent._children.Remove(this);
+            Parent.RemoveChild(this);
         }
 
         Parent = parent;
@@ -148,7 +157,7 @@ public sealed class SceneObject
         }
         else
         {
-            parent._children.Add(this);
+            parent.AddChild(this);
         }
 
         Transform.Invalidate();
@@ -173,16 +182,41 @@ public sealed class SceneObject
 
         _children.Remove(child);
         _children.Insert(Math.Clamp(index, 0, _children.Count), child);
+        _isChildArrayStale = true;
     }
 
     public override string ToString() => Name;
 
-    internal void AttachInitialParent(SceneObject parent) => (Parent = parent)._children.Add(this);
+    internal void AttachInitialParent(SceneObject parent) => (Parent = parent).AddChild(this);
 
     internal void DetachFromParent()
     {
-        Parent?._children.Remove(this);
+        Parent?.RemoveChild(this);
         Parent = null;
+    }
+
+    private void AddChild(SceneObject child)
+    {
+        _children.Add(child);
+        _isChildArrayStale = true;
+    }
+
+    private void RemoveChild(SceneObject child)
+    {
+        _children.Remove(child);
+        _isChildArrayStale = true;
+    }
+
+    private SceneObject[] RebuildChildArray()
+    {
+        _isChildArrayStale = false;
+        return _childArray = [.. _children];
+    }
+
+    private Component[] RebuildComponentArray()
+    {
+        _isComponentArrayStale = false;
+        return _componentArray = [.. _components];
     }
 
     private void ThrowIfDestroyed()

@@ -108,6 +108,13 @@ public class Transform
     public Vector3 InverseTransformPoint(Vector3 worldPoint)
     {
         var p = Parent is { } parent ? parent.InverseTransformPoint(worldPoint) : worldPoint;
+
+        // Most containers neither turn nor scale; for them the general path below gives exactly this.
+        if (_localRotation.IsIdentity && _localScale == Vector3.One)
+        {
+            return p - LocalPosition;
+        }
+
         var unrotated = Vector3.Transform(p - LocalPosition, Quaternion.Inverse(LocalRotation));
         return new Vector3(SafeDivide(unrotated.X, LocalScale.X), SafeDivide(unrotated.Y, LocalScale.Y), SafeDivide(unrotated.Z, LocalScale.Z));
     }

@@ -6,4 +6,7 @@ public interface IPoolable
     void Enable();
 
     void Disable();
+
+    /// <summary>Back in its pool; set by the pool, which refuses a view given back twice.</summary>
+    bool IsInPool { get; set; }
 }

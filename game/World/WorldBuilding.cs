@@ -34,6 +34,8 @@ public class WorldBuilding : Component, IPoolable, ITransformGetter, ISpriteRend
 
     public void Disable() => Owner.SetActiveSafe(false);
 
+    public bool IsInPool { get; set; }
+
     Transform ITransformGetter.Get() => Transform;
 
     SpriteRenderer ISpriteRendererGetter.Get() => _spriteRenderer;

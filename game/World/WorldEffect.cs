@@ -15,6 +15,8 @@ public class WorldEffect : Component, IPoolable, ITransformGetter, IEffectGetter
 
     public void Disable() => Owner.SetActiveSafe(false);
 
+    public bool IsInPool { get; set; }
+
     Transform ITransformGetter.Get() => Transform;
 
     WorldEffect IEffectGetter.GetEffect() => this;

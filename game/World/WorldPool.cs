@@ -14,9 +14,6 @@ public class WorldPool<T, P> : Component
     private Dictionary<T, Stack<P>> _typeToPool = [];
     private List<P> _all = [];
 
-    // Catches a view given back twice, which would later hand one view to two entities.
-    private HashSet<P> _pooled = new(ReferenceEqualityComparer.Instance);
-
     /// <summary>The parent of every instance the pool makes.</summary>
     public Transform Container => _container ?? Transform;
 
@@ -29,7 +26,6 @@ public class WorldPool<T, P> : Component
     {
         _typeToPool = [];
         _all = [];
-        _pooled = new HashSet<P>(ReferenceEqualityComparer.Instance);
     }
 
     /// <summary>A view of <paramref name="type"/>, enabled; true when it was made now, false when it was reused.</summary>
@@ -42,7 +38,7 @@ public class WorldPool<T, P> : Component
 
         var isNew = !stack.TryPop(out var pooled);
         instance = pooled ?? Create(template);
-        _pooled.Remove(instance);
+        instance.IsInPool = false;
         instance.Enable();
         return isNew;
     }
@@ -71,11 +67,13 @@ public class WorldPool<T, P> : Component
             throw new KeyNotFoundException(type + " was never taken from the " + GetType().Name);
         }
 
-        if (!_pooled.Add(instance))
+        // A view given back twice would later be handed to two entities.
+        if (instance.IsInPool)
         {
             throw new InvalidOperationException(instance.Owner.Name + " is already back in the " + GetType().Name);
         }
 
+        instance.IsInPool = true;
         stack.Push(instance);
         instance.Disable();
     }
@@ -88,7 +86,6 @@ public class WorldPool<T, P> : Component
             stack.Clear();
         }
 
-        _pooled.Clear();
         for (var i = 0; i < _all.Count; i++)
         {
             if (!_all[i].Owner.IsDestroyed)

@@ -16,6 +16,8 @@ public sealed class WorldProj : Component, IPoolable, IWorldProjGetter, ITransfo
 
     public void Disable() => Owner.SetActiveSafe(false);
 
+    public bool IsInPool { get; set; }
+
     WorldProj IWorldProjGetter.Get() => this;
 
     Transform ITransformGetter.Get() => Transform;

@@ -110,11 +110,20 @@ public sealed class WorldTemplates(LookSprites looks)
     public Template Effect(ConfigEffect.EType type, ConfigEffect config)
     {
         ArgumentNullException.ThrowIfNull(config);
+        var isText = Has<TextCompPr>(config.Comps);
         return new Template("Effect" + type, root =>
         {
-            var visuals = root.Scene.Create("Visuals", root);
+            // A text shows on its visuals object itself: damage numbers come and go by the thousand, and each
+            // object fewer is less to switch on and off.
+            var visuals = isText ? root.Scene.CreateUi("Visuals", root) : root.Scene.Create("Visuals", root);
             WorldEffect view;
-            if (Has<ParticleSystemCompPr>(config.Comps))
+            if (isText)
+            {
+                var text = root.AddComponent<WorldTextEffect>();
+                text.SetupText(visuals.AddComponent<Text>());
+                view = text;
+            }
+            else if (Has<ParticleSystemCompPr>(config.Comps))
             {
                 var particles = root.AddComponent<WorldParticleEffect>();
                 var emitter = visuals.AddComponent<ParticleEmitter>();
@@ -122,12 +131,6 @@ public sealed class WorldTemplates(LookSprites looks)
                 InFight(emitter, EffectOrder);
                 particles.SetupParticles(emitter);
                 view = particles;
-            }
-            else if (Has<TextCompPr>(config.Comps))
-            {
-                var text = root.AddComponent<WorldTextEffect>();
-                text.SetupText(root.Scene.CreateUi("Text", visuals).AddComponent<Text>());
-                view = text;
             }
             else
             {

@@ -27,6 +27,8 @@ public sealed class WorldUnit : Component, IPoolable, ITransformGetter, IWorldUn
 
     public void Disable() => Owner.SetActiveSafe(false);
 
+    public bool IsInPool { get; set; }
+
     Transform ITransformGetter.Get() => Transform;
 
     WorldUnit IWorldUnitGetter.Get() => this;

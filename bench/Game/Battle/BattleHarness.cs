@@ -12,7 +12,8 @@ internal static class BattleHarness
 {
     public static int Run(string mode) => mode switch
     {
-        "profile" => Profile(),
+        "profile" => Profile(BattleCrowd.Lane),
+        "profile-strip" => Profile(BattleCrowd.SpawnStrip),
         "speed" => Speed(),
         "soak" => Soak(),
         _ => Usage(),
@@ -20,13 +21,13 @@ internal static class BattleHarness
 
     private static int Usage()
     {
-        Console.Error.WriteLine("usage: --harness profile|speed|soak");
+        Console.Error.WriteLine("usage: --harness profile|profile-strip|speed|soak");
         return 2;
     }
 
-    private static int Profile()
+    private static int Profile(BattleCrowd crowd)
     {
-        using var world = BattleScenario.BigFight();
+        using var world = BattleScenario.BigFight(crowd);
         var timer = new SystemTimer(world.Ctx.Plix);
         const int frames = 3000;
         for (var i = 0; i < 300; i++)

@@ -12,9 +12,9 @@ internal static class BattleScenario
     public const int LocBuildings = 24;
 
     /// <summary>The big fight at its steady size: warmed up until the pools stopped growing; fails when it does not hold.</summary>
-    public static BattleWorld BigFight()
+    public static BattleWorld BigFight(BattleCrowd crowd = BattleCrowd.Lane)
     {
-        var world = new BattleWorld();
+        var world = new BattleWorld { Crowd = crowd };
         world.StartLoc();
         world.FillBoard(Buildings);
         world.EnterFight(unbreakable: true);

@@ -114,6 +114,8 @@ internal sealed class BattleWorld : IDisposable
 
     public int ProjTarget { get; set; }
 
+    public BattleCrowd Crowd { get; set; }
+
     /// <summary>Starts the location and waits for the build state.</summary>
     public void StartLoc()
     {
@@ -221,10 +223,10 @@ internal sealed class BattleWorld : IDisposable
         var wave = Ctx.World.WorldWave;
         var random = Host.Engine.Random;
         var enemiesToAdd = Math.Max(0, EnemyTarget - enemies - _enemiesPending);
+        var (min, max) = EnemyArea();
         for (var i = 0; i < enemiesToAdd; i++)
         {
-            var spawn = wave.SpawnPos.Position;
-            var pos = new Vector3(random.Range(spawn.X - wave.RangeX, spawn.X + wave.RangeX), random.Range(spawn.Y - wave.RangeY, spawn.Y + wave.RangeY), 0f);
+            var pos = new Vector3(random.Range(min.X, max.X), random.Range(min.Y, max.Y), 0f);
             addUnit.AddNf().Set(_enemyMix[_spawnCursor++ & 3], pos, null);
         }
 
@@ -245,6 +247,23 @@ internal sealed class BattleWorld : IDisposable
             var type = (i & 1) == 0 ? ConfigProj.EType.ProjBMachinegun : ConfigProj.EType.ProjABomber;
             addProj.Add().Set(type, _shooterPos[shooter], _enemies[random.Range(0, enemies)], _shooters[shooter]);
         }
+    }
+
+    /// <summary>The corners of the area the top-up brings enemies into.</summary>
+    private (Vector2 Min, Vector2 Max) EnemyArea()
+    {
+        var wave = Ctx.World.WorldWave;
+        var spawn = wave.SpawnPos.Position;
+        var stripTop = spawn.Y + wave.RangeY;
+        if (Crowd == BattleCrowd.SpawnStrip)
+        {
+            return (new Vector2(spawn.X - wave.RangeX, spawn.Y - wave.RangeY), new Vector2(spawn.X + wave.RangeX, stripTop));
+        }
+
+        var grid = Ctx.Plix.Services.Get<GridService>();
+        var boardTop = grid.GetWorldCell(new Int2(0, GridService.HEIGHT - 1)).Transform.Position.Y + (Ctx.Configs.Grid.CellSize.Y / 2f);
+        var limits = Ctx.Configs.Locs.MinMaxX;
+        return (new Vector2(limits.X, boardTop), new Vector2(limits.Y, stripTop));
     }
 
     /// <summary>One game frame: the top-up, a player's pick of the first buff card when the choice is up, then the host's frame with the ECS context in it.</summary>

@@ -157,26 +157,32 @@ public sealed class TargetSystem : IPlixInitSystem, IPlixRunSystem
         var detect = target.DetectSqrDist.ValueWithMult;
         var ownRadius = _sizes.Get(ent).SqrRadius;
         var isWon = false;
+
+        // Every search walks the whole hunted side: read without interface calls.
+        var positions = new PlixCompReader<PositionComp>(_positions);
+        var sizes = new PlixCompReader<SizeComp>(_sizes);
+        var hps = new PlixCompReader<HpComp>(_hps);
+        var buildings = new PlixCompReader<BuildingComp>(_buildings);
         PlixFilter candidates = target.Target == ConfigUnit.ETeam.Ally ? _allies : _enemies;
         foreach (var cand in candidates)
         {
-            var at = _positions.Get(cand).Pos.Value;
+            var at = positions.Get(cand).Pos.Value;
             if (at.Y >= _maxY)
             {
                 continue;
             }
 
-            var radii = _sizes.Get(cand).SqrRadius + ownRadius;
-            var maxHp = mode == TargetComp.ESort.LowestMaxHp ? _hps.Get(cand).Max.Value : 0f;
+            var radii = sizes.Get(cand).SqrRadius + ownRadius;
+            var maxHp = mode == TargetComp.ESort.LowestMaxHp ? hps.Get(cand).Max.Value : 0f;
             var baseX = at.X - pos.X;
             var baseY = at.Y - pos.Y;
-            if (!_buildings.Has(cand))
+            if (!buildings.Has(cand))
             {
                 isWon |= TryPoint(ref target, cand, 0f, 0f, baseX, baseY, radii, detect, maxHp, ref best, ref tie);
                 continue;
             }
 
-            var cells = _configBuildings.ShapeToDescs[_buildings.Get(cand).Shape].OccupiedCells;
+            var cells = _configBuildings.ShapeToDescs[buildings.Get(cand).Shape].OccupiedCells;
             for (var i = 0; i < cells.Length; i++)
             {
                 var m = cells[i].X * _cellSize.X;
