@@ -16,8 +16,56 @@ public sealed class TextBlock(TextLayoutCache cache)
     private (string Text, TextSettings Settings, Vector2 Rect) _layoutFor;
     private Vector2? _preferred;
     private (string Text, TextSettings Settings) _preferredFor;
+    private string _text = string.Empty;
+    private char[] _chars = [];
+    private int _charCount;
+    private bool _isStringBehind;
 
-    public string Text { get; set; } = string.Empty;
+    /// <summary>The text as a string; after <see cref="SetText(ReadOnlySpan{char})"/> it is made on the first read.</summary>
+    public string Text
+    {
+        get
+        {
+            if (_isStringBehind)
+            {
+                _text = new string(_chars, 0, _charCount);
+                _isStringBehind = false;
+            }
+
+            return _text;
+        }
+
+        set
+        {
+            _text = value;
+            _isStringBehind = false;
+        }
+    }
+
+    /// <summary>The text's characters, without making its string.</summary>
+    public ReadOnlySpan<char> Chars => _isStringBehind ? _chars.AsSpan(0, _charCount) : _text.AsSpan();
+
+    /// <summary>
+    /// Copies the text into a buffer kept for the next ones, for a text rewritten often (a counter); the string
+    /// waits until something reads <see cref="Text"/>, which no frame does unless it is drawn or measured.
+    /// The text already shown changes nothing, so its string and its layout stay.
+    /// </summary>
+    public void SetText(ReadOnlySpan<char> text)
+    {
+        if (text.SequenceEqual(Chars))
+        {
+            return;
+        }
+
+        if (_chars.Length < text.Length)
+        {
+            _chars = new char[Math.Max(text.Length, _chars.Length * 2)];
+        }
+
+        text.CopyTo(_chars);
+        _charCount = text.Length;
+        _isStringBehind = true;
+    }
 
     public TextSettings Settings { get; set; } = new(DefaultFontSize, Color.White);
 

@@ -25,13 +25,16 @@ public sealed class Text : Graphic
         set => Block.Text = value ?? string.Empty;
     }
 
+    /// <summary>Shows the characters as <see cref="Value"/> would, with no string until one is read.</summary>
+    public void SetText(ReadOnlySpan<char> text) => Block.SetText(text);
+
     public float PreferredWidth => Block.PreferredWidth;
 
     public float PreferredHeight => Block.PreferredHeight;
 
     internal override void AddDraws(DrawList list, float alpha, int screenHeight)
     {
-        if (Block.Text.Length == 0)
+        if (Block.Chars.IsEmpty)
         {
             return;
         }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Game.Screens;
 using Game.Tests.Support;
+using Qor.Services.Localization;
 
 namespace Game.Tests.Screens;
 
@@ -105,6 +106,41 @@ public sealed class ScreenSettersTests : IDisposable
     }
 
     [Theory]
+    [InlineData("en", "Lvl 7")]
+    [InlineData("pt", "Nív. 7")]
+    [InlineData("ru", "Ур. 7")]
+    public void The_level_shows_the_localized_format_of_every_level(string locale, string shownAt7)
+    {
+        SelectLocale(locale);
+        Top.SetLvl(7);
+        Assert.Equal(shownAt7, Top.ExpView.Lvl.Value);
+
+        foreach (var lvl in new[] { 0, 1, 9, 10, 99, 100, 12345, -1, int.MaxValue, int.MinValue })
+        {
+            Top.SetLvl(lvl);
+            Assert.Equal(Top.LocLvlCounter.Localized(lvl), Top.ExpView.Lvl.Value);
+        }
+    }
+
+    [Fact]
+    public void The_level_follows_each_level_up_and_a_locale_switch_shows_on_the_next_write_at_the_same_level()
+    {
+        Top.SetLvl(3);
+        Top.SetLvl(4);
+        Assert.Equal("Lvl 4", Top.ExpView.Lvl.Value);
+
+        SelectLocale("ru");
+        Top.SetLvl(4);
+        Assert.Equal("Ур. 4", Top.ExpView.Lvl.Value);
+        SelectLocale("pt");
+        Top.SetLvl(5);
+        Assert.Equal("Nív. 5", Top.ExpView.Lvl.Value);
+        SelectLocale("en");
+        Top.SetLvl(5);
+        Assert.Equal("Lvl 5", Top.ExpView.Lvl.Value);
+    }
+
+    [Theory]
     [InlineData(5f, 10f, 0.5f)]
     [InlineData(10f, 10f, 1f)]
     [InlineData(5f, 0f, 0f)]
@@ -178,6 +214,8 @@ public sealed class ScreenSettersTests : IDisposable
         _scene.Host.Step(10);
         Assert.Equal(0.82f, back.LocalScale.X, 3);
     }
+
+    private static void SelectLocale(string code) => QorLocalization.Facility.SelectedLocale = new QorLocale(code);
 
     public void Dispose() => _scene.Dispose();
 }
