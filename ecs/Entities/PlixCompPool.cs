@@ -19,7 +19,7 @@ internal sealed class PlixCompPool<T> : PlixCompPoolBase, IPlixCompFull<T>
 
     /// <summary>A pool of the world, which reports its changes straight to its type's filter cores.</summary>
     public PlixCompPool(PlixEntities entities)
-        : this(entities, new PlixCompTypeFilters(_compType))
+        : this(entities, new PlixCompTypeFilters(_compType, entities))
     {
     }
 

@@ -49,5 +49,18 @@ public readonly ref struct PlixCompReader<T>
         return ref _pool.Get(ent);
     }
 
-    public bool Has(PlixEnt ent) => _pool.Has(ent);
+    /// <summary>As the pool's Has; a held index that matches answers without a call.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public bool Has(PlixEnt ent)
+    {
+        if ((uint)ent.Id < (uint)_cellsCount)
+        {
+            PlixCompIdxCell cell = Unsafe.Add(ref _cells, ent.Id);
+            if (cell.Gen == ent.Gen)
+            {
+                return cell.Ptr >= 0;
+            }
+        }
+        return _pool.Has(ent);
+    }
 }

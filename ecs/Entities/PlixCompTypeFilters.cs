@@ -6,19 +6,27 @@ namespace Plix.Entities;
 /// The filter cores registered under one component type. Its pool calls it directly, and only while
 /// something watches the type, so a change of an unwatched type costs one test.
 /// </summary>
-internal sealed class PlixCompTypeFilters
+internal sealed partial class PlixCompTypeFilters
 {
     // Plain arrays, walked on every component change; cores are registered at start-up only, so each
-    // registration may copy.
+    // registration may copy. Beside each core, its test on its first mask word: most cores under a common
+    // type (an activity tag) cannot hold the changed entity, and that test turns them away without a call.
     private PlixFilterCore[] _incCores = [];
     private PlixFilterCore[] _excCores = [];
+    private FirstTest[] _incTests = [];
+    private FirstTest[] _excTests = [];
+    private readonly PlixEntities? _table;
     // Kept here so that the pool passes no type: reading its generic static costs a helper call per change.
     private readonly Type _type;
     // A standalone pool reports to these instead of to cores.
     private readonly Action<Type, PlixEnt>? _cbAdded;
     private readonly Action<Type, PlixEnt>? _cbRemoved;
 
-    public PlixCompTypeFilters(Type type) => _type = type;
+    public PlixCompTypeFilters(Type type, PlixEntities table)
+    {
+        _type = type;
+        _table = table;
+    }
 
     public PlixCompTypeFilters(Type type, Action<Type, PlixEnt> cbAdded, Action<Type, PlixEnt> cbRemoved)
     {
@@ -40,6 +48,7 @@ internal sealed class PlixCompTypeFilters
         if (Array.IndexOf(_incCores, core) < 0)
         {
             _incCores = [.. _incCores, core];
+            _incTests = [.. _incTests, new FirstTest(core.FirstWord, core.FirstInc)];
         }
         IsWatched = true;
     }
@@ -49,6 +58,7 @@ internal sealed class PlixCompTypeFilters
         if (Array.IndexOf(_excCores, core) < 0)
         {
             _excCores = [.. _excCores, core];
+            _excTests = [.. _excTests, new FirstTest(core.FirstWord, core.FirstInc)];
         }
         IsWatched = true;
     }
@@ -56,16 +66,32 @@ internal sealed class PlixCompTypeFilters
     public void AddFirstIncCore(PlixFilterCore core) => FirstIncCores = [.. FirstIncCores, core];
 
     // Not inlined into the pool's Add and Remove: inlined, its loops make every caller spill its registers.
+    // The bit of the changed type is set in the mask on an add and already clear on a removal.
     [MethodImpl(MethodImplOptions.NoInlining)]
     public void OnCompAdded(PlixEnt ent)
     {
-        foreach (PlixFilterCore core in _incCores)
+        if (_table is { } table)
         {
-            core.OnIncCompAddedOrExcRemoved(ent);
-        }
-        foreach (PlixFilterCore core in _excCores)
-        {
-            core.OnExcCompAdded(ent);
+            ulong[] masks = table.CompMasks;
+            int start = ent.Id * table.MaskStride;
+            PlixFilterCore[] cores = _incCores;
+            FirstTest[] tests = _incTests;
+            for (int i = 0; i < cores.Length; i++)
+            {
+                if (tests[i].Passes(masks, start))
+                {
+                    cores[i].OnIncCompAddedOrExcRemoved(ent);
+                }
+            }
+            cores = _excCores;
+            tests = _excTests;
+            for (int i = 0; i < cores.Length; i++)
+            {
+                if (tests[i].Passes(masks, start))
+                {
+                    cores[i].OnExcCompAdded(ent);
+                }
+            }
         }
         _cbAdded?.Invoke(_type, ent);
     }
@@ -73,13 +99,28 @@ internal sealed class PlixCompTypeFilters
     [MethodImpl(MethodImplOptions.NoInlining)]
     public void OnCompRemoved(PlixEnt ent, int word, ulong bit)
     {
-        foreach (PlixFilterCore core in _incCores)
+        if (_table is { } table)
         {
-            core.OnIncCompRemoved(ent, word, bit);
-        }
-        foreach (PlixFilterCore core in _excCores)
-        {
-            core.OnIncCompAddedOrExcRemoved(ent);
+            ulong[] masks = table.CompMasks;
+            int start = ent.Id * table.MaskStride;
+            PlixFilterCore[] cores = _incCores;
+            FirstTest[] tests = _incTests;
+            for (int i = 0; i < cores.Length; i++)
+            {
+                if (tests[i].PassesWith(masks, start, word, bit))
+                {
+                    cores[i].OnIncCompRemoved(ent, word, bit);
+                }
+            }
+            cores = _excCores;
+            tests = _excTests;
+            for (int i = 0; i < cores.Length; i++)
+            {
+                if (tests[i].Passes(masks, start))
+                {
+                    cores[i].OnIncCompAddedOrExcRemoved(ent);
+                }
+            }
         }
         _cbRemoved?.Invoke(_type, ent);
     }

@@ -54,6 +54,11 @@ internal sealed partial class PlixFilterCore
 
     public bool IsEmpty => _entitiesCount == 0;
 
+    /// <summary>The mask word of the core's first test and the included types' bits in it.</summary>
+    public int FirstWord => _firstTerm.Word;
+
+    public ulong FirstInc => _firstTerm.Inc;
+
     /// <summary>The included pool that comes first in the world's pool order; the world files the core under it.</summary>
     public PlixCompPoolBase FirstIncPool { get; }
 

@@ -11,6 +11,7 @@ namespace Engine.Text;
 public sealed class TextBlock(TextLayoutCache cache)
 {
     public const float DefaultFontSize = 36f;
+    private const int MinCharsKept = 16;
 
     private TextLayout? _layout;
     private (string Text, TextSettings Settings, Vector2 Rect) _layoutFor;
@@ -59,7 +60,8 @@ public sealed class TextBlock(TextLayoutCache cache)
 
         if (_chars.Length < text.Length)
         {
-            _chars = new char[Math.Max(text.Length, _chars.Length * 2)];
+            // Room for any short number from the first write, so a counter never grows it again.
+            _chars = new char[Math.Max(Math.Max(text.Length, MinCharsKept), _chars.Length * 2)];
         }
 
         text.CopyTo(_chars);

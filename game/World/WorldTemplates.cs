@@ -110,20 +110,23 @@ public sealed class WorldTemplates(LookSprites looks)
     public Template Effect(ConfigEffect.EType type, ConfigEffect config)
     {
         ArgumentNullException.ThrowIfNull(config);
-        var isText = Has<TextCompPr>(config.Comps);
-        return new Template("Effect" + type, root =>
+        if (Has<TextCompPr>(config.Comps))
         {
-            // A text shows on its visuals object itself: damage numbers come and go by the thousand, and each
-            // object fewer is less to switch on and off.
-            var visuals = isText ? root.Scene.CreateUi("Visuals", root) : root.Scene.Create("Visuals", root);
-            WorldEffect view;
-            if (isText)
+            // Damage numbers come and go by the thousand a frame: the text sits on the effect's own object, which
+            // is then the visible part too, so each one is a single object to switch on and off.
+            return new Template("Effect" + type, root =>
             {
                 var text = root.AddComponent<WorldTextEffect>();
-                text.SetupText(visuals.AddComponent<Text>());
-                view = text;
-            }
-            else if (Has<ParticleSystemCompPr>(config.Comps))
+                text.SetupText(root.AddComponent<Text>());
+                text.Setup(root.Transform);
+            }, withRectTransform: true);
+        }
+
+        return new Template("Effect" + type, root =>
+        {
+            var visuals = root.Scene.Create("Visuals", root);
+            WorldEffect view;
+            if (Has<ParticleSystemCompPr>(config.Comps))
             {
                 var particles = root.AddComponent<WorldParticleEffect>();
                 var emitter = visuals.AddComponent<ParticleEmitter>();

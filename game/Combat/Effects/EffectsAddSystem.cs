@@ -21,8 +21,6 @@ namespace Game.Combat.Effects;
 [PlixBefore(typeof(EffectsReleaseSystem))]
 public sealed class EffectsAddSystem : IPlixInitSystem, IPlixRunSystem
 {
-    private const int MaxAmountTexts = 4096;
-
     private readonly PlixEcs _ecs = null!;
     private readonly IPlixCompFull<ActiveTagComp> _activeTags = null!;
     private readonly IPlixCompGet<PositionComp> _positions = null!;
@@ -35,7 +33,6 @@ public sealed class EffectsAddSystem : IPlixInitSystem, IPlixRunSystem
     private readonly IPlixSignalRead<AddUnitDeathEffectCmd> _addUnitDeathEffectCmd = null!;
     private readonly EffectsService _effectsService = null!;
     private readonly Dictionary<ConfigEffect.EType, Template> _templates = [];
-    private readonly Dictionary<float, string> _amountTexts = [];
     private ConfigEffects _configEffects = null!;
     private WorldEffects _worldEffects = null!;
     private WorldTemplates _worldTemplates = null!;
@@ -65,10 +62,13 @@ public sealed class EffectsAddSystem : IPlixInitSystem, IPlixRunSystem
 
     private void HandleDmgAmountEffect()
     {
+        // Written into the text's own buffer: a fight shows hundreds of amounts a frame, and stat multipliers
+        // keep making new ones.
+        Span<char> text = stackalloc char[NumbStrHelper.MaxChars];
         foreach (ref var cmd in _addDmgAmountEffectCmd)
         {
             var ent = AddEffect(ConfigEffect.EType.DmgAmount, cmd.Position);
-            _texts.Get(ent).Value.Value = AmountText(cmd.Amount);
+            _texts.Get(ent).Value.SetText(text[..NumbStrHelper.Write(cmd.Amount, false, 3, 2, text)]);
         }
     }
 
@@ -82,25 +82,6 @@ public sealed class EffectsAddSystem : IPlixInitSystem, IPlixRunSystem
             // The death image faces the way the unit faced.
             _effects.Get(ent).VisualsTf.LocalScale = new Vector3(_targets.Get(cmd.Ent).Side, 1f, 1f);
         }
-    }
-
-    /// <summary>
-    /// The text of a damage amount, made once per amount: a fight shows the same few amounts hundreds of times a
-    /// frame. Cleared when full, so amounts changed by stat multipliers cannot grow it without bound.
-    /// </summary>
-    private string AmountText(float amount)
-    {
-        if (!_amountTexts.TryGetValue(amount, out var text))
-        {
-            if (_amountTexts.Count >= MaxAmountTexts)
-            {
-                _amountTexts.Clear();
-            }
-
-            _amountTexts[amount] = text = NumbStrHelper.ToStr(amount, false, 3, 2);
-        }
-
-        return text;
     }
 
     private PlixEnt AddEffect(ConfigEffect.EType type, Vector3 position)

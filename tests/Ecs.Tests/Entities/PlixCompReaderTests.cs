@@ -34,6 +34,15 @@ public class PlixCompReaderTests
 
         Assert.Equal(11, _a.Get(first).X);
         Assert.Equal(149, _a.Get(later[39]).X);
+
+        // Has answers as the pool does, through the held index and past it.
+        _a.Remove(later[0]);
+        foreach (PlixEnt e in ents)
+        {
+            Assert.Equal(_a.Has(e), reader.Has(e));
+        }
+        Assert.False(reader.Has(later[0]));
+        Assert.True(reader.Has(later[39]));
     }
 
     [Fact]
