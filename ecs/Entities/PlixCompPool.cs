@@ -16,6 +16,8 @@ internal sealed class PlixCompPool<T> : PlixCompPoolBase, IPlixCompFull<T>
     private readonly PlixSet<T> _set;
     // The set's array, kept here so that Get reaches a record with one load fewer; refreshed when Add grows the set.
     private T[] _records;
+    // The entity each slot was last given to, as long as the set's slots: walks in slot order read it for live slots.
+    private PlixEnt[] _owners;
 
     /// <summary>A pool of the world, which reports its changes straight to its type's filter cores.</summary>
     public PlixCompPool(PlixEntities entities)
@@ -34,9 +36,17 @@ internal sealed class PlixCompPool<T> : PlixCompPoolBase, IPlixCompFull<T>
     {
         _set = new PlixSet<T>(1);
         _records = _set.Entries;
+        _owners = new PlixEnt[_set.Capacity];
     }
 
     internal T[] Records => _records;
+
+    internal PlixEnt[] Owners => _owners;
+
+    internal int SlotsCount => _set.Count;
+
+    /// <summary>Whether the entity's record lives in this slot.</summary>
+    internal bool IsSlotOf(int slot, PlixEnt ent) => PtrOf(ent) == slot;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public ref T Get(PlixEnt ent)
@@ -71,6 +81,7 @@ internal sealed class PlixCompPool<T> : PlixCompPoolBase, IPlixCompFull<T>
             ptr = AddGrowing();
         }
         SetPtr(ent, ptr);
+        _owners[ptr] = ent;
         PlixCompTypeFilters filters = Filters;
         if (filters.IsWatched)
         {
@@ -147,6 +158,10 @@ internal sealed class PlixCompPool<T> : PlixCompPoolBase, IPlixCompFull<T>
     {
         int ptr = _set.Add();
         _records = _set.Entries;
+        if (_owners.Length < _records.Length)
+        {
+            Array.Resize(ref _owners, _records.Length);
+        }
         RenewIndex();
         return ptr;
     }

@@ -26,6 +26,9 @@ internal sealed class PlixSet<T>
 
     public int Capacity => _entries.Length;
 
+    /// <summary>Slots handed out so far, released ones included: every live slot lies below.</summary>
+    public int Count => _entriesCount;
+
     /// <summary>The record array itself; only <see cref="Add"/> replaces it, when it grows.</summary>
     public T[] Entries => _entries;
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Game.Shared.Comps;
 using Plix.Core.Ordering;
 using Plix.Core.Systems;
@@ -12,34 +13,38 @@ namespace Game.Background.TransformSync;
 [PlixAfterAll(0)]
 public sealed class TransformSyncSystem : IPlixRunSystem
 {
-    private readonly PlixFilter<PositionComp> _positionsFilter = null!;
-    private readonly PlixFilter<RotationComp> _rotationsFilter = null!;
     private readonly IPlixCompGet<TransformComp> _transforms = null!;
     private readonly IPlixCompGet<PositionComp> _positions = null!;
     private readonly IPlixCompGet<RotationComp> _rotations = null!;
 
     public void Run()
     {
-        // Every pooled unit, projectile and effect has a position, so the walk is long and mostly clean: read without interface calls.
-        var positions = new PlixCompReader<PositionComp>(_positions);
-        var transforms = new PlixCompReader<TransformComp>(_transforms);
-        foreach (var ent in _positionsFilter)
+        // Every pooled unit, projectile and effect has a position, so the walk is long and mostly clean: it reads the
+        // records in memory order and asks for the entity only where a value waits, the writes kept out of the loop.
+        var positions = new PlixCompRecords<PositionComp>(_positions);
+        for (var slot = 0; slot < positions.Count; slot++)
         {
-            ref var position = ref positions.Get(ent);
-            if (position.Pos.NeedSync)
+            ref var position = ref positions[slot];
+            if (position.Pos.NeedSync && positions.TryGetOwner(slot, out var ent))
             {
-                transforms.Get(ent).Value.Position = position.Pos.GetAndSync();
+                SyncPosition(ent, ref position);
             }
         }
 
-        var rotations = new PlixCompReader<RotationComp>(_rotations);
-        foreach (var ent in _rotationsFilter)
+        var rotations = new PlixCompRecords<RotationComp>(_rotations);
+        for (var slot = 0; slot < rotations.Count; slot++)
         {
-            ref var rotation = ref rotations.Get(ent);
-            if (rotation.Rot.NeedSync)
+            ref var rotation = ref rotations[slot];
+            if (rotation.Rot.NeedSync && rotations.TryGetOwner(slot, out var ent))
             {
-                transforms.Get(ent).Value.Rotation = rotation.Rot.GetAndSync();
+                SyncRotation(ent, ref rotation);
             }
         }
     }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void SyncPosition(PlixEnt ent, ref PositionComp position) => _transforms.Get(ent).Value.Position = position.Pos.GetAndSync();
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void SyncRotation(PlixEnt ent, ref RotationComp rotation) => _transforms.Get(ent).Value.Rotation = rotation.Rot.GetAndSync();
 }

@@ -64,10 +64,17 @@ public sealed class EffectsAddSystem : IPlixInitSystem, IPlixRunSystem
     {
         // Written into the text's own buffer: a fight shows hundreds of amounts a frame, and stat multipliers
         // keep making new ones.
+        if (_addDmgAmountEffectCmd.IsEmpty)
+        {
+            return;
+        }
+
         Span<char> text = stackalloc char[NumbStrHelper.MaxChars];
+        var config = _configEffects.TypeToEffect[ConfigEffect.EType.DmgAmount];
+        var template = GetTemplate(ConfigEffect.EType.DmgAmount, config);
         foreach (ref var cmd in _addDmgAmountEffectCmd)
         {
-            var ent = AddEffect(ConfigEffect.EType.DmgAmount, cmd.Position);
+            var ent = AddEffect(ConfigEffect.EType.DmgAmount, config, template, cmd.Position);
             _texts.Get(ent).Value.SetText(text[..NumbStrHelper.Write(cmd.Amount, false, 3, 2, text)]);
         }
     }
@@ -87,7 +94,12 @@ public sealed class EffectsAddSystem : IPlixInitSystem, IPlixRunSystem
     private PlixEnt AddEffect(ConfigEffect.EType type, Vector3 position)
     {
         var config = _configEffects.TypeToEffect[type];
-        var isCreated = _worldEffects.GetOrCreate(type, GetTemplate(type, config), out var worldEffect);
+        return AddEffect(type, config, GetTemplate(type, config), position);
+    }
+
+    private PlixEnt AddEffect(ConfigEffect.EType type, ConfigEffect config, Template template, Vector3 position)
+    {
+        var isCreated = _worldEffects.GetOrCreate(type, template, out var worldEffect);
         PlixEnt ent;
         if (isCreated)
         {

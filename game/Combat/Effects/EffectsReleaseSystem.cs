@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Game.Combat.Effects.Commands;
 using Game.Shared.Comps;
 using Game.Shell;
@@ -106,6 +107,8 @@ public sealed class EffectsReleaseSystem : IPlixInitSystem, IPlixRunSystem
         _worldEffects.Clear();
     }
 
+    // Out of line: inlined into the lifetime walk, it would crowd the walk's values out of registers.
+    [MethodImpl(MethodImplOptions.NoInlining)]
     private void ReleaseEffect(PlixEnt ent)
     {
         ref var effect = ref _effects.Get(ent);

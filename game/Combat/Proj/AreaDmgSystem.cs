@@ -1,3 +1,4 @@
+using System.Numerics;
 using Game.Battle;
 using Game.Combat.Hp.Commands;
 using Game.Combat.Proj.Events;
@@ -27,11 +28,16 @@ public sealed class AreaDmgSystem : IPlixRunSystem
     /// <summary>Damages the entity when its (x, y) distance to the hit point is within the radius, boundary included.</summary>
     public void TryApplyDmg(PlixEnt ent, in PositionComp posComp, in AreaDmgComp areaDmgComp, float dmg)
     {
-        var delta = _positions.Get(ent).Pos.Value - posComp.Pos.Value;
-        if (MathHelper.SqrMagnitude(delta.X, delta.Y) <= areaDmgComp.SqrRadius)
+        if (IsInArea(_positions.Get(ent).Pos.Value, posComp.Pos.Value, areaDmgComp.SqrRadius))
         {
             _dealDmgCmd.Add().Set(ent, dmg);
         }
+    }
+
+    private static bool IsInArea(Vector3 at, Vector3 centre, float sqrRadius)
+    {
+        var delta = at - centre;
+        return MathHelper.SqrMagnitude(delta.X, delta.Y) <= sqrRadius;
     }
 
     private void HandleDmg()
@@ -61,9 +67,15 @@ public sealed class AreaDmgSystem : IPlixRunSystem
 
     private void ApplyToAll(PlixFilter candidates, in PositionComp centre, in AreaDmgComp area, float dmg)
     {
+        // A hit over a crowd tests every candidate: read without interface calls.
+        var positions = new PlixCompReader<PositionComp>(_positions);
+        var at = centre.Pos.Value;
         foreach (var ent in candidates)
         {
-            TryApplyDmg(ent, centre, area, dmg);
+            if (IsInArea(positions.Get(ent).Pos.Value, at, area.SqrRadius))
+            {
+                _dealDmgCmd.Add().Set(ent, dmg);
+            }
         }
     }
 }

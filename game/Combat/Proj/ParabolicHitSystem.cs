@@ -79,13 +79,17 @@ public sealed class ParabolicHitSystem : IPlixInitSystem, IPlixRunSystem
     private void HandleFly()
     {
         var dt = _time.DeltaTime;
+        var projs = new PlixCompReader<ProjComp>(_projs);
+        var curves = new PlixCompReader<ParabolicHitComp>(_parabolicHits);
+        var activeTags = new PlixCompReader<ActiveTagComp>(_activeTags);
+        var positions = new PlixCompReader<PositionComp>(_positions);
         foreach (var ent in _flying)
         {
-            ref var proj = ref _projs.Get(ent);
-            ref var curve = ref _parabolicHits.Get(ent);
-            if (_activeTags.Has(proj.Target))
+            ref var proj = ref projs.Get(ent);
+            ref var curve = ref curves.Get(ent);
+            if (activeTags.Has(proj.Target))
             {
-                curve.TargetPos = _positions.Get(proj.Target).Pos.Value;
+                curve.TargetPos = positions.Get(proj.Target).Pos.Value;
             }
             else
             {
@@ -94,7 +98,7 @@ public sealed class ParabolicHitSystem : IPlixInitSystem, IPlixRunSystem
 
             curve.FlyTimer += dt * curve.Speed;
             var t = MathF.Min(curve.FlyTimer, 1f);
-            _positions.Get(ent).Pos.SetValue(MathHelper.GetPointOnCurve(curve.StartPoint, curve.TargetPos, curve.TopPoint, t), needSync: true);
+            positions.Get(ent).Pos.SetValue(MathHelper.GetPointOnCurve(curve.StartPoint, curve.TargetPos, curve.TopPoint, t), needSync: true);
             if (curve.RotateAlongCurve)
             {
                 var tangent = MathHelper.GetTangentOnCurve(curve.StartPoint, curve.TargetPos, curve.TopPoint, t);

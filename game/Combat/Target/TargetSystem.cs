@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Game.Battle;
 using Game.Configs;
 using Game.Shared.Comps;
@@ -50,15 +51,17 @@ public sealed class TargetSystem : IPlixInitSystem, IPlixRunSystem
     public void Run()
     {
         var dt = _time.DeltaTime;
+        var positions = new PlixCompReader<PositionComp>(_positions);
+        var targets = new PlixCompReader<TargetComp>(_targets);
         foreach (var ent in _searchers)
         {
-            var pos = _positions.Get(ent).Pos.Value;
+            var pos = positions.Get(ent).Pos.Value;
             if (pos.Y >= _maxY)
             {
                 continue;
             }
 
-            ref var target = ref _targets.Get(ent);
+            ref var target = ref targets.Get(ent);
             target.Timer += dt;
             if (target.Timer < target.FindFrequency)
             {
@@ -163,11 +166,12 @@ public sealed class TargetSystem : IPlixInitSystem, IPlixRunSystem
         var sizes = new PlixCompReader<SizeComp>(_sizes);
         var hps = new PlixCompReader<HpComp>(_hps);
         var buildings = new PlixCompReader<BuildingComp>(_buildings);
+        var maxY = _maxY;
         PlixFilter candidates = target.Target == ConfigUnit.ETeam.Ally ? _allies : _enemies;
         foreach (var cand in candidates)
         {
             var at = positions.Get(cand).Pos.Value;
-            if (at.Y >= _maxY)
+            if (at.Y >= maxY)
             {
                 continue;
             }
@@ -202,7 +206,8 @@ public sealed class TargetSystem : IPlixInitSystem, IPlixRunSystem
         ChoosePerpOffset(ent, ref target, prev);
     }
 
-    private bool TryPoint(
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static bool TryPoint(
         ref TargetComp target, PlixEnt cand, float m, float n, float baseX, float baseY, float radii, float detect, float maxHp, ref float best, ref float tie)
     {
         var dx = m + baseX;
