@@ -7,7 +7,12 @@ namespace Engine.Animation;
 /// </summary>
 public sealed class AnimatorController
 {
+    // Controllers hold a handful of parameters, set by every animated unit every frame: below this count a scan of
+    // the ids beats the dictionary's hashing.
+    private const int ScannedIdsMax = 16;
+
     private readonly Dictionary<int, int> _slotById = [];
+    private readonly int[] _idBySlot;
 
     public AnimatorController(
         IReadOnlyList<AnimatorParameter> parameters,
@@ -24,9 +29,11 @@ public sealed class AnimatorController
         }
 
         ParameterArray = [.. parameters];
+        _idBySlot = new int[ParameterArray.Length];
         for (var i = 0; i < ParameterArray.Length; i++)
         {
-            if (!_slotById.TryAdd(Animator.StringToHash(ParameterArray[i].Name), i))
+            _idBySlot[i] = Animator.StringToHash(ParameterArray[i].Name);
+            if (!_slotById.TryAdd(_idBySlot[i], i))
             {
                 throw new ArgumentException($"parameter '{ParameterArray[i].Name}' is declared twice or shares its id", nameof(parameters));
             }
@@ -80,7 +87,24 @@ public sealed class AnimatorController
     internal ResolvedTransition[] Transitions { get; }
 
     /// <summary>The slot of a parameter id, or -1 when the controller has none by that id.</summary>
-    internal int SlotOf(int id) => _slotById.TryGetValue(id, out var slot) ? slot : -1;
+    internal int SlotOf(int id)
+    {
+        var ids = _idBySlot;
+        if (ids.Length > ScannedIdsMax)
+        {
+            return _slotById.TryGetValue(id, out var slot) ? slot : -1;
+        }
+
+        for (var i = 0; i < ids.Length; i++)
+        {
+            if (ids[i] == id)
+            {
+                return i;
+            }
+        }
+
+        return -1;
+    }
 
     private static int IndexOf(Dictionary<string, int> stateIndex, string name) =>
         stateIndex.TryGetValue(name, out var index) ? index : throw new ArgumentException($"no state '{name}'");

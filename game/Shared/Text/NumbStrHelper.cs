@@ -183,8 +183,15 @@ public static class NumbStrHelper
         return length + Copy(GetRankChar(rank), destination[length..]);
     }
 
-    private static int WriteInteger(double value, Span<char> destination) =>
-        Formatted((Math.Truncate(value) + 0d).TryFormat(destination, out var written, "F0", CultureInfo.InvariantCulture), written);
+    private static int WriteInteger(double value, Span<char> destination)
+    {
+        var whole = Math.Truncate(value) + 0d;
+
+        // A whole number this small is exact as a long, whose text is the same and far cheaper to make.
+        return Math.Abs(whole) < MaxExactInteger
+            ? Formatted(((long)whole).TryFormat(destination, out var written, default, CultureInfo.InvariantCulture), written)
+            : Formatted(whole.TryFormat(destination, out written, "F0", CultureInfo.InvariantCulture), written);
+    }
 
     private static int Copy(string text, Span<char> destination)
     {
