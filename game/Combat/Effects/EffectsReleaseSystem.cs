@@ -43,21 +43,16 @@ public sealed class EffectsReleaseSystem : IPlixInitSystem, IPlixRunSystem
     {
         var dt = _time.DeltaTime;
 
-        // A long fight keeps tens of thousands of effects alive. The filter of all effects never loses a member,
-        // so it walks them in storage order; the active ones' filter is shuffled by every release. Both reads go
-        // without interface calls.
-        var effects = new PlixCompReader<EffectComp>(_effects);
+        // A long fight keeps tens of thousands of effects alive, so the step walks the records in memory order and
+        // looks for the entity and its activity only once a lifetime is up. Effects back in the pool age as well:
+        // nothing reads their time, and it starts again from 0 when the object is used next.
+        var effects = new PlixCompRecords<EffectComp>(_effects);
         var activeTags = new PlixCompReader<ActiveTagComp>(_activeTags);
-        foreach (var ent in _effectsFilter)
+        for (var slot = 0; slot < effects.Count; slot++)
         {
-            if (!activeTags.Has(ent))
-            {
-                continue;
-            }
-
-            ref var effect = ref effects.Get(ent);
+            ref var effect = ref effects[slot];
             effect.Time += dt;
-            if (effect.LifeTime <= effect.Time)
+            if (effect.LifeTime <= effect.Time && effects.TryGetOwner(slot, out var ent) && activeTags.Has(ent))
             {
                 ReleaseEffect(ent);
             }
