@@ -24,6 +24,7 @@ public static class NumbStrHelper
     private static readonly double[] _rankScales = BuildRankScales();
     private static readonly string?[] _rankTexts = new string?[MaxRank + 1];
     private static readonly string[] _fixedFormats = ["F0", "F1", "F2", "F3", "F4", "F5", "F6", "F7", "F8", "F9"];
+    private static readonly string[] _paddedFormats = ["D0", "D1", "D2", "D3", "D4", "D5", "D6", "D7", "D8", "D9"];
     private static string? _ranksCharsLong;
 
     public static string ToStr(int value) => ToStr(value, false, 3, 2);
@@ -161,7 +162,22 @@ public static class NumbStrHelper
             decimals++;
         }
 
-        return decimals == 0 ? WriteInteger(c, destination) : Formatted(c.TryFormat(destination, out var written, _fixedFormats[decimals], CultureInfo.InvariantCulture), written);
+        return decimals == 0 ? WriteInteger(c, destination) : WriteFixed(y / (long)Pow10(precision - decimals), decimals, destination);
+    }
+
+    /// <summary>
+    /// A number given as its digits without the point (12.35 at 2 decimals as 1235): the text of the fixed format at
+    /// those decimals, which for a value this close to the digits is the digits themselves, without the cost of
+    /// formatting a double.
+    /// </summary>
+    private static int WriteFixed(long digits, int decimals, Span<char> destination)
+    {
+        var length = digits < 0 ? Copy("-", destination) : 0;
+        var magnitude = (ulong)Math.Abs(digits);
+        var unit = (ulong)Pow10(decimals);
+        length += Formatted((magnitude / unit).TryFormat(destination[length..], out var written, default, CultureInfo.InvariantCulture), written);
+        length += Copy(".", destination[length..]);
+        return length + Formatted((magnitude % unit).TryFormat(destination[length..], out written, _paddedFormats[decimals], CultureInfo.InvariantCulture), written);
     }
 
     private static int WriteRanked(double value, Span<char> destination)

@@ -128,6 +128,22 @@ public sealed class NumbStrHelperTests
     }
 
     [Fact]
+    public void Writing_matches_the_string_texts_over_fine_steps_of_both_signs()
+    {
+        // Steps of a thousandth cross every rounding boundary of two and three decimals, whole numbers among them.
+        Span<char> buffer = stackalloc char[NumbStrHelper.MaxChars];
+        for (var k = -1_200_000; k <= 1_200_000; k += 7)
+        {
+            var value = k / 1000d;
+            foreach (var precisions in new[] { (3, 2), (1, 1), (4, 4) })
+            {
+                var length = NumbStrHelper.Write(value, false, precisions.Item1, precisions.Item2, buffer);
+                Assert.Equal(NumbStrHelper.ToStr(value, false, precisions.Item1, precisions.Item2), buffer[..length].ToString());
+            }
+        }
+    }
+
+    [Fact]
     public void Writing_into_a_too_short_buffer_is_a_clear_error() =>
         Assert.Throws<ArgumentException>(() => NumbStrHelper.Write(123456d, false, 3, 2, new char[3]));
 }
