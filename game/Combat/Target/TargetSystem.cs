@@ -30,6 +30,8 @@ public sealed class TargetSystem : IPlixInitSystem, IPlixRunSystem
     private readonly IPlixCompGet<SizeComp> _sizes = null!;
     private readonly IPlixCompGet<FollowComp> _follows = null!;
     private readonly IPlixCompGet<HpComp> _hps = null!;
+    private readonly TargetCandidates _allyCandidates = new();
+    private readonly TargetCandidates _enemyCandidates = new();
     private ConfigBuildings _configBuildings = null!;
     private Vector2 _cellSize;
     private float _minX;
@@ -51,6 +53,8 @@ public sealed class TargetSystem : IPlixInitSystem, IPlixRunSystem
     public void Run()
     {
         var dt = _time.DeltaTime;
+        _allyCandidates.IsFilled = false;
+        _enemyCandidates.IsFilled = false;
         var positions = new PlixCompReader<PositionComp>(_positions);
         var targets = new PlixCompReader<TargetComp>(_targets);
         foreach (var ent in _searchers)
@@ -160,38 +164,23 @@ public sealed class TargetSystem : IPlixInitSystem, IPlixRunSystem
         var detect = target.DetectSqrDist.ValueWithMult;
         var ownRadius = _sizes.Get(ent).SqrRadius;
         var isWon = false;
-
-        // Every search walks the whole hunted side: read without interface calls.
-        var positions = new PlixCompReader<PositionComp>(_positions);
-        var sizes = new PlixCompReader<SizeComp>(_sizes);
-        var hps = new PlixCompReader<HpComp>(_hps);
-        var buildings = new PlixCompReader<BuildingComp>(_buildings);
-        var maxY = _maxY;
-        PlixFilter candidates = target.Target == ConfigUnit.ETeam.Ally ? _allies : _enemies;
-        foreach (var cand in candidates)
+        foreach (ref readonly var cand in Candidates(target.Target))
         {
-            var at = positions.Get(cand).Pos.Value;
-            if (at.Y >= maxY)
+            var radii = cand.SqrRadius + ownRadius;
+            var maxHp = mode == TargetComp.ESort.LowestMaxHp ? MaxHpOf(cand) : 0f;
+            var baseX = cand.X - pos.X;
+            var baseY = cand.Y - pos.Y;
+            if (cand.Cells is not { } cells)
             {
+                isWon |= TryPoint(ref target, cand.Ent, 0f, 0f, baseX, baseY, radii, detect, maxHp, ref best, ref tie);
                 continue;
             }
 
-            var radii = sizes.Get(cand).SqrRadius + ownRadius;
-            var maxHp = mode == TargetComp.ESort.LowestMaxHp ? hps.Get(cand).Max.Value : 0f;
-            var baseX = at.X - pos.X;
-            var baseY = at.Y - pos.Y;
-            if (!buildings.Has(cand))
-            {
-                isWon |= TryPoint(ref target, cand, 0f, 0f, baseX, baseY, radii, detect, maxHp, ref best, ref tie);
-                continue;
-            }
-
-            var cells = _configBuildings.ShapeToDescs[buildings.Get(cand).Shape].OccupiedCells;
             for (var i = 0; i < cells.Length; i++)
             {
                 var m = cells[i].X * _cellSize.X;
                 var n = cells[i].Y * _cellSize.Y;
-                isWon |= TryPoint(ref target, cand, m, n, baseX, baseY, radii, detect, maxHp, ref best, ref tie);
+                isWon |= TryPoint(ref target, cand.Ent, m, n, baseX, baseY, radii, detect, maxHp, ref best, ref tie);
             }
         }
 
@@ -205,6 +194,21 @@ public sealed class TargetSystem : IPlixInitSystem, IPlixRunSystem
 
         ChoosePerpOffset(ent, ref target, prev);
     }
+
+    /// <summary>The hunted side as this frame's searches see it, copied at the frame's first search of that side.</summary>
+    private ReadOnlySpan<TargetCandidate> Candidates(ConfigUnit.ETeam side)
+    {
+        var (candidates, filter) = side == ConfigUnit.ETeam.Ally ? (_allyCandidates, (PlixFilter)_allies) : (_enemyCandidates, _enemies);
+        if (!candidates.IsFilled)
+        {
+            candidates.Fill(filter, _positions, _sizes, _hps, _buildings, _configBuildings, _maxY);
+        }
+
+        return candidates.Items;
+    }
+
+    // A fighter without hit points fails here as it always did, only when a search sorts by them.
+    private float MaxHpOf(in TargetCandidate cand) => float.IsNaN(cand.MaxHp) ? _hps.Get(cand.Ent).Max.Value : cand.MaxHp;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static bool TryPoint(
