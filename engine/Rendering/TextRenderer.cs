@@ -33,6 +33,9 @@ public sealed class TextRenderer : Renderer, IColorTarget
         set => Block.Text = value ?? string.Empty;
     }
 
+    /// <summary>Copies the characters into the text's own buffer; the string waits until something reads <see cref="Value"/>.</summary>
+    public void SetText(ReadOnlySpan<char> text) => Block.SetText(text);
+
     /// <summary>Multiplies every glyph's colour; what clip animations and fades change.</summary>
     public Color Color { get; set; } = Color.White;
 
@@ -68,7 +71,8 @@ public sealed class TextRenderer : Renderer, IColorTarget
 
     internal override void AddDraws(DrawList list, in CameraView view)
     {
-        if (Block.Text.Length == 0)
+        // The characters, not the string: a text written from a buffer makes its string only when laid out.
+        if (Block.Chars.IsEmpty)
         {
             return;
         }

@@ -5,7 +5,6 @@ using Engine.Particles;
 using Engine.Physics;
 using Engine.Rendering;
 using Engine.Scenes;
-using Engine.Ui;
 using Game.Configs;
 using Game.Configs.Looks;
 using Game.Configs.Providers;
@@ -31,6 +30,11 @@ public sealed class WorldTemplates(LookSprites looks)
     private const float BarGap = 0.1f;
     private static readonly Vector2 _barSize = new(80f, 10f);
     private static readonly Vector3 _barOffset = new(0f, 0.55f, 0f);
+
+    // Damage numbers: a warm white over the fight, in the look's box, or this one when the look has none.
+    private const float DmgTextFontSize = 24f;
+    private static readonly Color _dmgTextColour = new(1f, 0.93f, 0.62f);
+    private static readonly Vector2 _dmgTextBox = new(0.6f, 0.3f);
 
     private readonly LookSprites _looks = looks ?? throw new ArgumentNullException(nameof(looks));
     private Sprite? _bar;
@@ -113,13 +117,18 @@ public sealed class WorldTemplates(LookSprites looks)
         if (Has<TextCompPr>(config.Comps))
         {
             // Damage numbers come and go by the thousand a frame: the text sits on the effect's own object, which
-            // is then the visible part too, so each one is a single object to switch on and off.
+            // is then the visible part too, so each one is a single object to switch on and off. It is drawn in the
+            // world among the fight's sprites, in the box of the configured look.
             return new Template("Effect" + type, root =>
             {
-                var text = root.AddComponent<WorldTextEffect>();
-                text.SetupText(root.AddComponent<Text>());
-                text.Setup(root.Transform);
-            }, withRectTransform: true);
+                var view = root.AddComponent<WorldTextEffect>();
+                var text = InFight(root.AddComponent<TextRenderer>(), EffectOrder);
+                text.BoxSize = config.Pref is { } look ? look.Size : _dmgTextBox;
+                text.Block.FontSize = DmgTextFontSize;
+                text.Color = _dmgTextColour;
+                view.SetupText(text);
+                view.Setup(root.Transform);
+            });
         }
 
         return new Template("Effect" + type, root =>

@@ -1,4 +1,4 @@
-using Engine.Ui;
+using Engine.Rendering;
 using Game.Configs.Providers;
 
 namespace Game.World;
@@ -6,9 +6,9 @@ namespace Game.World;
 /// <summary>An effect shown by a text (a damage number).</summary>
 public sealed class WorldTextEffect : WorldEffect, ITextGetter
 {
-    private Text _text = null!;
+    private TextRenderer _text = null!;
 
-    public void SetupText(Text text) => _text = text;
+    public void SetupText(TextRenderer text) => _text = text;
 
-    Text ITextGetter.Get() => _text;
+    TextRenderer ITextGetter.Get() => _text;
 }

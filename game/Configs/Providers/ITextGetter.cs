@@ -1,9 +1,9 @@
-using Engine.Ui;
+using Engine.Rendering;
 
 namespace Game.Configs.Providers;
 
-/// <summary>Hands out the text component.</summary>
+/// <summary>Hands out the world text.</summary>
 public interface ITextGetter : IGetter
 {
-    Text Get();
+    TextRenderer Get();
 }

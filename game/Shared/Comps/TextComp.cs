@@ -2,8 +2,8 @@ using Plix.Entities;
 
 namespace Game.Shared.Comps;
 
-/// <summary>The text component of the entity's scene object.</summary>
+/// <summary>The world text of the entity's scene object.</summary>
 public struct TextComp : IPlixEntryComp
 {
-    public Engine.Ui.Text Value;
+    public Engine.Rendering.TextRenderer Value;
 }

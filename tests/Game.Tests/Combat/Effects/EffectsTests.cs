@@ -137,7 +137,7 @@ public sealed class EffectsTests : IDisposable
         var ent = _ecs.CreateEnt();
         _ecs.GetCompFull<PositionComp>().Add(ent).Pos.SetValue(new Vector3(1f, 1f, 0f), false);
         _ecs.GetCompFull<SizeComp>().Add(ent).TopOffset = new Vector3(0f, 0.5f, 0f);
-        _world.Runtime.Random = new ScriptedRandom(fractions: [0.5f, 1f, 0f]);
+        _world.Runtime.Random = new ScriptedRandom(fractions: [0.5f, 1f, 0f, 0.5f, 1f, 0f]);
 
         _world.Ctx.PlixPools.GetSignalWrite<DmgDealtEv>().Add() = new DmgDealtEv { Ent = ent, Amount = 12.5f, PrevHp = 20f };
         _world.Host.Step();
@@ -150,6 +150,18 @@ public sealed class EffectsTests : IDisposable
         var spread = _world.Ctx.Configs.ConfigEffects;
         Assert.Equal(1f, effect.Transform.Position.X, 4);
         Assert.Equal(1.5f + spread.SpreadMinStrength.Y, effect.Transform.Position.Y, 4);
+
+        // The number is drawn, and the pooled object, reused for the next hit, draws the new amount.
+        var drawn = Assert.Single(_world.Host.Engine.Graphics.DrawList.Texts.ToArray(), d => d.Layout.Glyphs.Length == 4);
+        Assert.InRange(drawn.Origin.X, 0f, _world.Host.Engine.Screen.Width);
+        Assert.InRange(drawn.Origin.Y, 0f, _world.Host.Engine.Screen.Height);
+        _world.Ctx.PlixPools.GetSignalWrite<ReleaseEffectsCmd>().Add();
+        _world.Host.Step();
+        _world.Ctx.PlixPools.GetSignalWrite<DmgDealtEv>().Add() = new DmgDealtEv { Ent = ent, Amount = 7f, PrevHp = 20f };
+        _world.Host.Step();
+        Assert.Same(effect, Assert.Single(_pool.All));
+        Assert.Equal("7", text.Value);
+        Assert.DoesNotContain(_world.Host.Engine.Graphics.DrawList.Texts.ToArray(), d => d.Layout.Glyphs.Length == 4);
     }
 
     [Theory]
