@@ -6,19 +6,32 @@ namespace Engine.Animation;
 
 /// <summary>A clip's tracks tied to the objects and colour targets under one animated object, found
 /// once. A track whose object or colour target is missing is skipped after one warning.</summary>
+/// <remarks>
+/// A clip holding a pose (an idle state's single keys) writes the same values every frame; a plain transform
+/// already showing a value is left as it is, so its cached world matrix and its children's stay valid.
+/// </remarks>
 internal sealed class ClipBinding
 {
-    private readonly AnimationClip _clip;
+    private readonly ClipTrack[] _tracks;
     private readonly SceneObject?[] _objects;
     private readonly IColorTarget?[] _colors;
 
+    // Per rotation track: the Euler angles last turned into a rotation, the rotation and its normalised form.
+    private readonly Vector3[] _eulers;
+    private readonly Quaternion[] _rotations;
+    private readonly Quaternion[] _normalized;
+
     public ClipBinding(AnimationClip clip, SceneObject root)
     {
-        _clip = clip;
-        var tracks = clip.Tracks;
-        _objects = new SceneObject?[tracks.Count];
-        _colors = new IColorTarget?[tracks.Count];
-        for (var i = 0; i < tracks.Count; i++)
+        var tracks = clip.TrackArray;
+        _tracks = tracks;
+        _objects = new SceneObject?[tracks.Length];
+        _colors = new IColorTarget?[tracks.Length];
+        _eulers = new Vector3[tracks.Length];
+        _rotations = new Quaternion[tracks.Length];
+        _normalized = new Quaternion[tracks.Length];
+        _eulers.AsSpan().Fill(new Vector3(float.NaN));
+        for (var i = 0; i < tracks.Length; i++)
         {
             var track = tracks[i];
             var target = Find(root, track.Path);
@@ -45,10 +58,11 @@ internal sealed class ClipBinding
     /// <summary>Shows the clip at <paramref name="time"/> seconds.</summary>
     public void Apply(float time)
     {
-        var tracks = _clip.Tracks;
-        for (var i = 0; i < tracks.Count; i++)
+        var tracks = _tracks;
+        var objects = _objects;
+        for (var i = 0; i < tracks.Length; i++)
         {
-            var target = _objects[i];
+            var target = objects[i];
             if (target is null || target.IsDestroyed)
             {
                 continue;
@@ -57,16 +71,27 @@ internal sealed class ClipBinding
             var track = tracks[i];
             var v = track.Evaluate(time);
             var transform = target.Transform;
+            var isPlain = transform.GetType() == typeof(Transform);
             switch (track.Property)
             {
                 case ClipProperty.Position:
-                    transform.LocalPosition = new Vector3(v.X, v.Y, v.Z);
+                    var position = new Vector3(v.X, v.Y, v.Z);
+                    if (!isPlain || !SameBits(transform.LocalPosition, position))
+                    {
+                        transform.LocalPosition = position;
+                    }
+
                     break;
                 case ClipProperty.Scale:
-                    transform.LocalScale = new Vector3(v.X, v.Y, v.Z);
+                    var scale = new Vector3(v.X, v.Y, v.Z);
+                    if (!isPlain || !SameBits(transform.LocalScale, scale))
+                    {
+                        transform.LocalScale = scale;
+                    }
+
                     break;
                 case ClipProperty.Rotation:
-                    transform.LocalEulerAngles = new Vector3(v.X, v.Y, v.Z);
+                    ApplyRotation(i, transform, isPlain, new Vector3(v.X, v.Y, v.Z));
                     break;
                 case ClipProperty.Color:
                     _colors[i]!.Color = new Color(v.X, v.Y, v.Z, v.W);
@@ -79,6 +104,31 @@ internal sealed class ClipBinding
                     target.SetActive(v.X >= 0.5f);
                     break;
             }
+        }
+    }
+
+    private static bool SameBits(Vector3 a, Vector3 b) =>
+        BitConverter.SingleToInt32Bits(a.X) == BitConverter.SingleToInt32Bits(b.X)
+        && BitConverter.SingleToInt32Bits(a.Y) == BitConverter.SingleToInt32Bits(b.Y)
+        && BitConverter.SingleToInt32Bits(a.Z) == BitConverter.SingleToInt32Bits(b.Z);
+
+    private static bool SameBits(Quaternion a, Quaternion b) =>
+        SameBits(new Vector3(a.X, a.Y, a.Z), new Vector3(b.X, b.Y, b.Z))
+        && BitConverter.SingleToInt32Bits(a.W) == BitConverter.SingleToInt32Bits(b.W);
+
+    private void ApplyRotation(int track, Transform transform, bool isPlain, Vector3 euler)
+    {
+        if (!SameBits(_eulers[track], euler))
+        {
+            _eulers[track] = euler;
+            _rotations[track] = EulerAngles.ToQuaternion(euler);
+            _normalized[track] = Quaternion.Normalize(_rotations[track]);
+        }
+
+        // The setter normalises what it is given, so the stored rotation is compared with the normalised form.
+        if (!isPlain || !SameBits(transform.LocalRotation, _normalized[track]))
+        {
+            transform.LocalRotation = _rotations[track];
         }
     }
 
