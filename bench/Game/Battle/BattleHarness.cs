@@ -6,7 +6,7 @@ namespace Bench.Game.Battle;
 /// <summary>
 /// Reports that are not BenchmarkDotNet cases: where the big fight's frame goes, system by system (<c>profile</c>), how
 /// much faster than real time whole locations are fought headless (<c>speed</c>), and whether a long run of repeating
-/// fights keeps its pools and managed heap flat (<c>soak</c>).
+/// fights keeps its pools and managed heap flat (<c>soak</c>), and a long warm run for profilers (<c>loop</c>).
 /// </summary>
 internal static class BattleHarness
 {
@@ -15,12 +15,13 @@ internal static class BattleHarness
         "profile" => Profile(),
         "speed" => Speed(),
         "soak" => Soak(),
+        "loop" => Loop(),
         _ => Usage(),
     };
 
     private static int Usage()
     {
-        Console.Error.WriteLine("usage: --harness profile|speed|soak");
+        Console.Error.WriteLine("usage: --harness profile|speed|soak|loop");
         return 2;
     }
 
@@ -113,6 +114,16 @@ internal static class BattleHarness
 
         var wall = Stopwatch.GetElapsedTime(start).TotalSeconds;
         return (world.Host.Time.ScaledTime - game, wall, world.Host.Time.FrameCount - frames);
+    }
+
+    /// <summary>Four hundred warm fights and their figure only: long enough for a sampling profiler to see the warm frame.</summary>
+    private static int Loop()
+    {
+        using var warm = new BattleWorld(seed: 11);
+        FightTimes(warm, 60);
+        var (g, w, f) = FightTimes(warm, 400);
+        Console.WriteLine(F($"loop: {g / w:F0}x; {w * 1e6 / f:F2} us/frame"));
+        return 0;
     }
 
     private static int Soak()
