@@ -61,7 +61,12 @@ public sealed class AnimatorController
             }
         }
 
-        Transitions = [.. resolved];
+        var inOrder = resolved.ToArray();
+        TransitionsByState = new ResolvedTransition[StateArray.Length][];
+        for (var state = 0; state < StateArray.Length; state++)
+        {
+            TransitionsByState[state] = Array.FindAll(inOrder, t => t.From >= 0 ? t.From == state : t.To != state || t.CanTransitionToSelf);
+        }
     }
 
     public IReadOnlyList<AnimatorParameter> Parameters => ParameterArray;
@@ -76,8 +81,11 @@ public sealed class AnimatorController
 
     internal int[] SpeedSlots { get; }
 
-    /// <summary>Transitions from any state come first, then the others, each group in declared order.</summary>
-    internal ResolvedTransition[] Transitions { get; }
+    /// <summary>
+    /// Per state, the transitions that may leave it (a transition from any state into this one only if it may go to
+    /// itself): those from any state first, then the state's own, each group in declared order.
+    /// </summary>
+    internal ResolvedTransition[][] TransitionsByState { get; }
 
     /// <summary>The slot of a parameter id, or -1 when the controller has none by that id.</summary>
     internal int SlotOf(int id) => _slotById.TryGetValue(id, out var slot) ? slot : -1;

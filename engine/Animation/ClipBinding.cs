@@ -8,32 +8,23 @@ namespace Engine.Animation;
 /// once. A track whose object or colour target is missing is skipped after one warning.</summary>
 /// <remarks>
 /// A clip holding a pose (an idle state's single keys) writes the same values every frame; a plain transform
-/// already showing a value is left as it is, so its cached world matrix and its children's stay valid.
+/// already showing a value is left as it is, so its cached world matrix and its children's stay valid. The tracks
+/// are the clip's own, shared by every binding of it; only the targets are kept per binding.
 /// </remarks>
 internal sealed class ClipBinding
 {
     private readonly ClipTrack[] _tracks;
-    private readonly SceneObject?[] _objects;
-    private readonly IColorTarget?[] _colors;
-
-    // Per rotation track: the Euler angles last turned into a rotation, the rotation and its normalised form.
-    private readonly Vector3[] _eulers;
-    private readonly Quaternion[] _rotations;
-    private readonly Quaternion[] _normalized;
+    private readonly BoundTrack[] _bound;
 
     public ClipBinding(AnimationClip clip, SceneObject root)
     {
         var tracks = clip.TrackArray;
         _tracks = tracks;
-        _objects = new SceneObject?[tracks.Length];
-        _colors = new IColorTarget?[tracks.Length];
-        _eulers = new Vector3[tracks.Length];
-        _rotations = new Quaternion[tracks.Length];
-        _normalized = new Quaternion[tracks.Length];
-        _eulers.AsSpan().Fill(new Vector3(float.NaN));
+        _bound = new BoundTrack[tracks.Length];
         for (var i = 0; i < tracks.Length; i++)
         {
             var track = tracks[i];
+            ref var bound = ref _bound[i];
             var target = Find(root, track.Path);
             if (target is null)
             {
@@ -43,15 +34,17 @@ internal sealed class ClipBinding
 
             if (track.Property is ClipProperty.Color or ClipProperty.Alpha)
             {
-                _colors[i] = target.GetComponent<IColorTarget>();
-                if (_colors[i] is null)
+                bound.Color = target.GetComponent<IColorTarget>();
+                if (bound.Color is null)
                 {
                     root.Scene.Loop.Log.Warning($"clip '{clip.Name}' on '{root.Name}': '{target.Name}' has nothing coloured to animate");
                     continue;
                 }
             }
 
-            _objects[i] = target;
+            bound.Target = target;
+            bound.Transform = target.Transform;
+            bound.IsPlain = target.Transform.GetType() == typeof(Transform);
         }
     }
 
@@ -59,24 +52,24 @@ internal sealed class ClipBinding
     public void Apply(float time)
     {
         var tracks = _tracks;
-        var objects = _objects;
+        var bounds = _bound;
         for (var i = 0; i < tracks.Length; i++)
         {
-            var target = objects[i];
+            ref var bound = ref bounds[i];
+            var target = bound.Target;
             if (target is null || target.IsDestroyed)
             {
                 continue;
             }
 
             var track = tracks[i];
-            var v = track.Evaluate(time);
-            var transform = target.Transform;
-            var isPlain = transform.GetType() == typeof(Transform);
+            var v = track.IsConstant ? track.Constant : track.Evaluate(time);
+            var transform = bound.Transform!;
             switch (track.Property)
             {
                 case ClipProperty.Position:
                     var position = new Vector3(v.X, v.Y, v.Z);
-                    if (!isPlain || !SameBits(transform.LocalPosition, position))
+                    if (!bound.IsPlain || !SameBits(transform.LocalPosition, position))
                     {
                         transform.LocalPosition = position;
                     }
@@ -84,20 +77,20 @@ internal sealed class ClipBinding
                     break;
                 case ClipProperty.Scale:
                     var scale = new Vector3(v.X, v.Y, v.Z);
-                    if (!isPlain || !SameBits(transform.LocalScale, scale))
+                    if (!bound.IsPlain || !SameBits(transform.LocalScale, scale))
                     {
                         transform.LocalScale = scale;
                     }
 
                     break;
                 case ClipProperty.Rotation:
-                    ApplyRotation(i, transform, isPlain, new Vector3(v.X, v.Y, v.Z));
+                    ApplyRotation(track, transform, bound.IsPlain, new Vector3(v.X, v.Y, v.Z));
                     break;
                 case ClipProperty.Color:
-                    _colors[i]!.Color = new Color(v.X, v.Y, v.Z, v.W);
+                    bound.Color!.Color = new Color(v.X, v.Y, v.Z, v.W);
                     break;
                 case ClipProperty.Alpha:
-                    var color = _colors[i]!;
+                    var color = bound.Color!;
                     color.Color = color.Color with { A = v.X };
                     break;
                 default:
@@ -116,19 +109,18 @@ internal sealed class ClipBinding
         SameBits(new Vector3(a.X, a.Y, a.Z), new Vector3(b.X, b.Y, b.Z))
         && BitConverter.SingleToInt32Bits(a.W) == BitConverter.SingleToInt32Bits(b.W);
 
-    private void ApplyRotation(int track, Transform transform, bool isPlain, Vector3 euler)
+    private static void ApplyRotation(ClipTrack track, Transform transform, bool isPlain, Vector3 euler)
     {
-        if (!SameBits(_eulers[track], euler))
+        if (!track.IsConstant)
         {
-            _eulers[track] = euler;
-            _rotations[track] = EulerAngles.ToQuaternion(euler);
-            _normalized[track] = Quaternion.Normalize(_rotations[track]);
+            transform.LocalEulerAngles = euler;
+            return;
         }
 
         // The setter normalises what it is given, so the stored rotation is compared with the normalised form.
-        if (!isPlain || !SameBits(transform.LocalRotation, _normalized[track]))
+        if (!isPlain || !SameBits(transform.LocalRotation, track.ConstantRotationNormalized))
         {
-            transform.LocalRotation = _rotations[track];
+            transform.LocalRotation = track.ConstantRotation;
         }
     }
 
