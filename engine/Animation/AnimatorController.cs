@@ -7,7 +7,8 @@ namespace Engine.Animation;
 /// </summary>
 public sealed class AnimatorController
 {
-    private readonly Dictionary<int, int> _slotById = [];
+    // Parameter ids by slot: a controller has a handful, and a scan of them is quicker than a hash lookup.
+    private readonly int[] _ids;
 
     public AnimatorController(
         IReadOnlyList<AnimatorParameter> parameters,
@@ -24,9 +25,11 @@ public sealed class AnimatorController
         }
 
         ParameterArray = [.. parameters];
+        _ids = new int[ParameterArray.Length];
         for (var i = 0; i < ParameterArray.Length; i++)
         {
-            if (!_slotById.TryAdd(Animator.StringToHash(ParameterArray[i].Name), i))
+            _ids[i] = Animator.StringToHash(ParameterArray[i].Name);
+            if (Array.IndexOf(_ids, _ids[i], 0, i) >= 0)
             {
                 throw new ArgumentException($"parameter '{ParameterArray[i].Name}' is declared twice or shares its id", nameof(parameters));
             }
@@ -88,7 +91,7 @@ public sealed class AnimatorController
     internal ResolvedTransition[][] TransitionsByState { get; }
 
     /// <summary>The slot of a parameter id, or -1 when the controller has none by that id.</summary>
-    internal int SlotOf(int id) => _slotById.TryGetValue(id, out var slot) ? slot : -1;
+    internal int SlotOf(int id) => Array.IndexOf(_ids, id);
 
     private static int IndexOf(Dictionary<string, int> stateIndex, string name) =>
         stateIndex.TryGetValue(name, out var index) ? index : throw new ArgumentException($"no state '{name}'");
