@@ -62,6 +62,8 @@ internal sealed class PlixDataPool<T> : PlixPool<T>, IPlixDataFull<T>
         Array.Clear(_slotAlive);
     }
 
+    private protected override bool HasFrameEndStep => false;
+
     private protected override void OnAliveEntryAdded(int entryPtr)
     {
         PlixArrayHelper.ResizeOnDemand(ref _slotGens, entryPtr);

@@ -15,7 +15,7 @@ internal sealed class PlixNfSignalPool<T> : PlixPool<T>, IPlixNfSignalRead<T>, I
     public ref T AddNf()
     {
         PlixArrayHelper.ResizeOnDemand(ref _nextFramePtrs, _nextFrameCount);
-        int ptr = Entries.Add();
+        int ptr = AddEntry();
         _nextFramePtrs[_nextFrameCount] = ptr;
         _nextFrameCount++;
         ref T rec = ref Entries.Get(ptr);

@@ -20,6 +20,8 @@ public abstract partial class PlixPool<T> : IPlixPoolInternal
     private protected int GoingIteratorsCount;
     private DelayedOp[] _delayedOps;
     private int _delayedOpsCount;
+    private PlixFrameEndQueue? _frameEndQueue;
+    private bool _isQueued;
 
     // Made once and reused, so sorting allocates nothing per call; the comparison of records is held
     // only for the duration of one Sort.
@@ -44,7 +46,7 @@ public abstract partial class PlixPool<T> : IPlixPoolInternal
 
     public ref T Add()
     {
-        int ptr = Entries.Add();
+        int ptr = AddEntry();
         if (GoingIteratorsCount != 0)
         {
             AddDelayedOp(true, ptr);
@@ -123,11 +125,43 @@ public abstract partial class PlixPool<T> : IPlixPoolInternal
     {
     }
 
+    void IPlixPoolInternal.JoinFrameEnd(PlixFrameEndQueue queue)
+    {
+        if (HasFrameEndStep)
+        {
+            _frameEndQueue = queue;
+        }
+    }
+
+    void IPlixPoolInternal.RunFrameEnd()
+    {
+        _isQueued = false;
+        OnNextFrame();
+        if (AliveEntriesCount > 0)
+        {
+            Enqueue();
+        }
+    }
+
     public virtual void Clear()
     {
         Entries.Clear();
         AliveEntriesCount = 0;
         _delayedOpsCount = 0;
+    }
+
+    /// <summary>Whether <see cref="OnNextFrame"/> changes anything; a pool whose step does nothing never joins the frame-end queue.</summary>
+    private protected virtual bool HasFrameEndStep => true;
+
+    /// <summary>A new slot for a record; the pool now has something for its frame-end step.</summary>
+    private protected int AddEntry()
+    {
+        if (!_isQueued)
+        {
+            Enqueue();
+        }
+
+        return Entries.Add();
     }
 
     private protected virtual void OnAliveEntryAdded(int entryPtr)
@@ -180,6 +214,15 @@ public abstract partial class PlixPool<T> : IPlixPoolInternal
         {
             _sortFailure = e;
             throw;
+        }
+    }
+
+    private void Enqueue()
+    {
+        if (_frameEndQueue is { } queue)
+        {
+            _isQueued = true;
+            queue.Add(this);
         }
     }
 

@@ -4,12 +4,13 @@ namespace Plix.Pools;
 
 /// <summary>
 /// One pool per record type, made on the first request; that request fixes the pool's kind. Drives the
-/// frame-end step and the clearing of every pool, in pool creation order.
+/// frame-end step of the pools written since their last one, and the clearing of every pool in creation order.
 /// </summary>
 public sealed class PlixPoolsContext
 {
     private readonly Dictionary<Type, IPlixPoolInternal> _map = [];
     private readonly List<IPlixPoolInternal> _all = [];
+    private readonly PlixFrameEndQueue _frameEnd = new();
 
     internal int PoolsCount => _all.Count;
 
@@ -49,14 +50,13 @@ public sealed class PlixPoolsContext
     public void Get<T>(out IPlixDataFull<T> full)
         where T : struct, IPlixEntryData => full = GetDataFull<T>();
 
-    public void OnNextFrame()
-    {
-        // The count is read at every step: a pool made during the walk takes part in it.
-        for (int i = 0; i < _all.Count; i++)
-        {
-            _all[i].OnNextFrame();
-        }
-    }
+    internal int FrameEndQueueCount => _frameEnd.Count;
+
+    /// <summary>
+    /// The frame-end step of every pool that has one to take: a same-frame pool drops its records, a next-frame pool
+    /// drops the ones read this frame and makes the new ones readable. Each pool's step touches only that pool.
+    /// </summary>
+    public void OnNextFrame() => _frameEnd.RunFrameEnd();
 
     public void Clear()
     {
@@ -88,6 +88,7 @@ public sealed class PlixPoolsContext
     {
         _map[typeof(T)] = pool;
         _all.Add(pool);
+        pool.JoinFrameEnd(_frameEnd);
         return pool;
     }
 }

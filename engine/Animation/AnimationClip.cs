@@ -28,6 +28,8 @@ public sealed class AnimationClip
 
     public IReadOnlyList<ClipTrack> Tracks => _tracks;
 
+    internal ClipTrack[] TrackArray => _tracks;
+
     /// <summary>Where a clip played for <paramref name="time"/> seconds stands: wrapped when looping, else held at the end.</summary>
     public float Wrap(float time)
     {

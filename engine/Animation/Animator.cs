@@ -26,6 +26,10 @@ public sealed class Animator : Component, IAnimated
             StateTime = 0f;
             _values = value is null ? [] : Array.ConvertAll(value.ParameterArray, p => p.Default);
             _bindings = value is null ? [] : new ClipBinding?[value.StateArray.Length];
+            if (IsLive)
+            {
+                Register();
+            }
         }
     }
 
@@ -109,21 +113,29 @@ public sealed class Animator : Component, IAnimated
 
     int IAnimated.RunnerSlot { get; set; } = -1;
 
-    protected internal override void OnEnable() => Loop.Animations.Add(this);
+    protected internal override void OnEnable() => Register();
 
     protected internal override void OnDisable() => Loop.Animations.Remove(this);
+
+    // Without a controller a step does nothing, so such an animator stays out of the frame's animation pass.
+    private void Register()
+    {
+        if (_controller is null)
+        {
+            Loop.Animations.Remove(this);
+        }
+        else
+        {
+            Loop.Animations.Add(this);
+        }
+    }
 
     private void TryTransition(AnimatorController controller)
     {
         var length = controller.StateArray[_state].Clip?.Length ?? 0f;
         var normalized = length > 0f ? StateTime / length : 1f;
-        foreach (var transition in controller.Transitions)
+        foreach (var transition in controller.TransitionsByState[_state])
         {
-            if (transition.From >= 0 ? transition.From != _state : transition.To == _state && !transition.CanTransitionToSelf)
-            {
-                continue;
-            }
-
             if (normalized < transition.ExitTime || !AllHold(transition.Conditions))
             {
                 continue;

@@ -7,12 +7,8 @@ namespace Engine.Animation;
 /// </summary>
 public sealed class AnimatorController
 {
-    // Controllers hold a handful of parameters, set by every animated unit every frame: below this count a scan of
-    // the ids beats the dictionary's hashing.
-    private const int ScannedIdsMax = 16;
-
-    private readonly Dictionary<int, int> _slotById = [];
-    private readonly int[] _idBySlot;
+    // Parameter ids by slot: a controller has a handful, and a scan of them is quicker than a hash lookup.
+    private readonly int[] _ids;
 
     public AnimatorController(
         IReadOnlyList<AnimatorParameter> parameters,
@@ -29,11 +25,11 @@ public sealed class AnimatorController
         }
 
         ParameterArray = [.. parameters];
-        _idBySlot = new int[ParameterArray.Length];
+        _ids = new int[ParameterArray.Length];
         for (var i = 0; i < ParameterArray.Length; i++)
         {
-            _idBySlot[i] = Animator.StringToHash(ParameterArray[i].Name);
-            if (!_slotById.TryAdd(_idBySlot[i], i))
+            _ids[i] = Animator.StringToHash(ParameterArray[i].Name);
+            if (Array.IndexOf(_ids, _ids[i], 0, i) >= 0)
             {
                 throw new ArgumentException($"parameter '{ParameterArray[i].Name}' is declared twice or shares its id", nameof(parameters));
             }
@@ -68,7 +64,12 @@ public sealed class AnimatorController
             }
         }
 
-        Transitions = [.. resolved];
+        var inOrder = resolved.ToArray();
+        TransitionsByState = new ResolvedTransition[StateArray.Length][];
+        for (var state = 0; state < StateArray.Length; state++)
+        {
+            TransitionsByState[state] = Array.FindAll(inOrder, t => t.From >= 0 ? t.From == state : t.To != state || t.CanTransitionToSelf);
+        }
     }
 
     public IReadOnlyList<AnimatorParameter> Parameters => ParameterArray;
@@ -83,28 +84,14 @@ public sealed class AnimatorController
 
     internal int[] SpeedSlots { get; }
 
-    /// <summary>Transitions from any state come first, then the others, each group in declared order.</summary>
-    internal ResolvedTransition[] Transitions { get; }
+    /// <summary>
+    /// Per state, the transitions that may leave it (a transition from any state into this one only if it may go to
+    /// itself): those from any state first, then the state's own, each group in declared order.
+    /// </summary>
+    internal ResolvedTransition[][] TransitionsByState { get; }
 
     /// <summary>The slot of a parameter id, or -1 when the controller has none by that id.</summary>
-    internal int SlotOf(int id)
-    {
-        var ids = _idBySlot;
-        if (ids.Length > ScannedIdsMax)
-        {
-            return _slotById.TryGetValue(id, out var slot) ? slot : -1;
-        }
-
-        for (var i = 0; i < ids.Length; i++)
-        {
-            if (ids[i] == id)
-            {
-                return i;
-            }
-        }
-
-        return -1;
-    }
+    internal int SlotOf(int id) => Array.IndexOf(_ids, id);
 
     private static int IndexOf(Dictionary<string, int> stateIndex, string name) =>
         stateIndex.TryGetValue(name, out var index) ? index : throw new ArgumentException($"no state '{name}'");

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Scenes;
 
 namespace Engine.Animation;
 
@@ -31,6 +32,13 @@ public sealed class ClipTrack
         Path = path;
         Property = property;
         _keys = (Keyframe[])keys.Clone();
+        IsConstant = keys.Length == 1;
+        if (IsConstant && property == ClipProperty.Rotation)
+        {
+            var euler = keys[0].Value;
+            ConstantRotation = EulerAngles.ToQuaternion(new Vector3(euler.X, euler.Y, euler.Z));
+            ConstantRotationNormalized = Quaternion.Normalize(ConstantRotation);
+        }
     }
 
     public string Path { get; }
@@ -38,6 +46,16 @@ public sealed class ClipTrack
     public ClipProperty Property { get; }
 
     public IReadOnlyList<Keyframe> Keys => _keys;
+
+    /// <summary>One key: the track shows <see cref="Constant"/> at every time.</summary>
+    internal bool IsConstant { get; }
+
+    internal Vector4 Constant => _keys[0].Value;
+
+    /// <summary>A constant rotation track's rotation, made from its Euler angles once, and its normalised form.</summary>
+    internal Quaternion ConstantRotation { get; }
+
+    internal Quaternion ConstantRotationNormalized { get; }
 
     public Vector4 Evaluate(float time)
     {

@@ -18,6 +18,10 @@ public sealed class InputState
     private readonly bool[] _keyDownThisFrame = new bool[_keyCount];
     private readonly bool[] _keyUpThisFrame = new bool[_keyCount];
 
+    // Latches left that can change the key arrays: a key change needs one to show its edge and one to clear it;
+    // with none left every array already holds what a latch would write.
+    private int _keyLatchesDue;
+
     private bool _pointerRaw;
     private bool _pointerDownSinceLatch;
     private bool _pointerUpSinceLatch;
@@ -71,6 +75,7 @@ public sealed class InputState
         }
 
         _keyRaw[i] = down;
+        _keyLatchesDue = 2;
     }
 
     /// <summary>Host side: releases everything, e.g. when the window loses focus.</summary>
@@ -91,6 +96,12 @@ public sealed class InputState
         _pointerDownSinceLatch = false;
         _pointerUpSinceLatch = false;
 
+        if (_keyLatchesDue == 0)
+        {
+            return;
+        }
+
+        _keyLatchesDue--;
         for (var i = 0; i < _keyCount; i++)
         {
             _keyDownThisFrame[i] = _keyDownSinceLatch[i];

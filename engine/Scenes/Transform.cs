@@ -4,7 +4,8 @@ namespace Engine.Scenes;
 
 /// <summary>Position, rotation and scale of a scene object relative to its parent. World y grows upward.
 /// The local-to-world matrix is cached and rebuilt on first read after this transform or one above it
-/// changed, so drawing a still scene walks no parent chains.</summary>
+/// changed, so drawing a still scene walks no parent chains; the world rotation is cached the same way, apart from the
+/// matrix, so reading it does not build matrices.</summary>
 public class Transform
 {
     private Vector3 _localPosition;
@@ -12,6 +13,8 @@ public class Transform
     private Vector3 _localScale = Vector3.One;
     private Matrix4x4 _localToWorld = Matrix4x4.Identity;
     private bool _worldDirty = true;
+    private Quaternion _rotation = Quaternion.Identity;
+    private bool _rotationDirty = true;
 
     internal Transform(SceneObject owner)
     {
@@ -85,7 +88,17 @@ public class Transform
 
     public Quaternion Rotation
     {
-        get => Parent is { } parent ? parent.Rotation * LocalRotation : LocalRotation;
+        get
+        {
+            if (_rotationDirty)
+            {
+                _rotation = Parent is { } parent ? parent.Rotation * _localRotation : _localRotation;
+                _rotationDirty = false;
+            }
+
+            return _rotation;
+        }
+
         set => LocalRotation = Parent is { } parent ? Quaternion.Inverse(parent.Rotation) * value : value;
     }
 
@@ -128,15 +141,17 @@ public class Transform
     }
 
     /// <summary>Marks this transform and everything below it for a rebuild. A dirty transform's children
-    /// are dirty already (a child rebuilds only after its parent), so the walk stops there.</summary>
+    /// are dirty already (a child rebuilds only after its parent, for the matrix and the rotation alike), so the walk
+    /// stops at a transform with both dirty.</summary>
     internal void Invalidate()
     {
-        if (_worldDirty)
+        if (_worldDirty && _rotationDirty)
         {
             return;
         }
 
         _worldDirty = true;
+        _rotationDirty = true;
         var children = Owner.Children;
         for (var i = 0; i < children.Count; i++)
         {

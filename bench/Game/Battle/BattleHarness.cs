@@ -6,7 +6,7 @@ namespace Bench.Game.Battle;
 /// <summary>
 /// Reports that are not BenchmarkDotNet cases: where the big fight's frame goes, system by system (<c>profile</c>), how
 /// much faster than real time whole locations are fought headless (<c>speed</c>), and whether a long run of repeating
-/// fights keeps its pools and managed heap flat (<c>soak</c>).
+/// fights keeps its pools and managed heap flat (<c>soak</c>), and a long warm run for profilers (<c>loop</c>).
 /// </summary>
 internal static class BattleHarness
 {
@@ -16,12 +16,13 @@ internal static class BattleHarness
         "profile-strip" => Profile(BattleCrowd.SpawnStrip),
         "speed" => Speed(),
         "soak" => Soak(),
+        "loop" => Loop(),
         _ => Usage(),
     };
 
     private static int Usage()
     {
-        Console.Error.WriteLine("usage: --harness profile|profile-strip|speed|soak");
+        Console.Error.WriteLine("usage: --harness profile|profile-strip|speed|soak|loop");
         return 2;
     }
 
@@ -81,11 +82,12 @@ internal static class BattleHarness
             }
         }
 
-        // Warm figures from one host: thirty fights to warm up (the runtime recompiles hot code in the background for a
-        // while), twenty timed by the wall clock only, then ten with the
-        // per-system wrappers for the split (the wrappers cost time of their own on every system).
+        // Warm figures from one host: seventy fights to warm up, twenty timed by the wall clock only, then ten with the
+        // per-system wrappers for the split (the wrappers cost time of their own on every system). The runtime
+        // recompiles a method in the background once it has run thirty times, so code that runs once a fight is
+        // recompiled around the thirtieth: a warm-up of thirty timed that burst instead of the game.
         using var warm = new BattleWorld(seed: 11);
-        FightTimes(warm, 30);
+        FightTimes(warm, 70);
         var (warmGame, warmWall, warmFrames) = FightTimes(warm, 20);
         Console.WriteLine(F($"warm (1/60 s, 20 fights): {warmGame:F1} game s in {warmWall:F3} wall s = {warmGame / warmWall:F0}x real time; {warmWall * 1e6 / warmFrames:F1} us/frame"));
         var timer = new SystemTimer(warm.Ctx.Plix);
@@ -114,6 +116,16 @@ internal static class BattleHarness
 
         var wall = Stopwatch.GetElapsedTime(start).TotalSeconds;
         return (world.Host.Time.ScaledTime - game, wall, world.Host.Time.FrameCount - frames);
+    }
+
+    /// <summary>Four hundred warm fights and their figure only: long enough for a sampling profiler to see the warm frame.</summary>
+    private static int Loop()
+    {
+        using var warm = new BattleWorld(seed: 11);
+        FightTimes(warm, 60);
+        var (g, w, f) = FightTimes(warm, 400);
+        Console.WriteLine(F($"loop: {g / w:F0}x; {w * 1e6 / f:F2} us/frame"));
+        return 0;
     }
 
     private static int Soak()

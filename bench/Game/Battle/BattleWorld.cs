@@ -66,6 +66,10 @@ internal sealed class BattleWorld : IDisposable
     private readonly PlixFilter<EnemyTagComp, UnitComp, ActiveTagComp> _enemiesFilter;
     private readonly PlixFilter<AllyTagComp, UnitComp, ActiveTagComp> _alliesFilter;
     private readonly PlixFilter<ProjComp, ActiveTagComp> _projsFilter;
+    private readonly PlixFilter<BuildingComp, ActiveTagComp> _buildingsFilter;
+
+    // The buildings in play before a building is added, to find the one it brought; reused for every addition.
+    private readonly HashSet<PlixEnt> _buildingsBefore = [];
 
     public BattleWorld(int seed = 7, float timeStep = HeadlessHost.DefaultTimeStep)
     {
@@ -90,6 +94,7 @@ internal sealed class BattleWorld : IDisposable
         _enemiesFilter = Ecs.GetFilter<PlixFilter<EnemyTagComp, UnitComp, ActiveTagComp>>();
         _alliesFilter = Ecs.GetFilter<PlixFilter<AllyTagComp, UnitComp, ActiveTagComp>>();
         _projsFilter = Ecs.GetFilter<PlixFilter<ProjComp, ActiveTagComp>>();
+        _buildingsFilter = Ecs.GetFilter<PlixFilter<BuildingComp, ActiveTagComp>>();
         Ctx.Plix.Services.Get<GridService>().Looks = new GridLooks(views.CellTemplates, views.Looks);
         Ctx.Plix.Services.Get<BuildingsService>().Looks = new BuildingLooks(views.Looks);
         scene.Create("plix_runner").AddComponent(new PlixRunner(Ctx));
@@ -364,7 +369,7 @@ internal sealed class BattleWorld : IDisposable
     private int CountBuildings()
     {
         var count = 0;
-        foreach (var _ in Ecs.GetFilter<PlixFilter<BuildingComp, ActiveTagComp>>())
+        foreach (var _ in _buildingsFilter)
         {
             count++;
         }
@@ -374,8 +379,9 @@ internal sealed class BattleWorld : IDisposable
 
     private PlixEnt AddBuilding(ConfigBuilding.EType type)
     {
-        var before = new HashSet<PlixEnt>();
-        foreach (var ent in Ecs.GetFilter<PlixFilter<BuildingComp, ActiveTagComp>>())
+        var before = _buildingsBefore;
+        before.Clear();
+        foreach (var ent in _buildingsFilter)
         {
             before.Add(ent);
         }
@@ -384,7 +390,7 @@ internal sealed class BattleWorld : IDisposable
         cmd.Type = type;
         cmd.WithAnim = false;
         Host.Step();
-        foreach (var ent in Ecs.GetFilter<PlixFilter<BuildingComp, ActiveTagComp>>())
+        foreach (var ent in _buildingsFilter)
         {
             if (!before.Contains(ent))
             {

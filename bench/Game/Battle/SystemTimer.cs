@@ -19,11 +19,13 @@ internal sealed class SystemTimer
         var systems = typeof(PlixContextBase).GetField("_systems", flags)!.GetValue(ctx)!;
         var group = systems.GetType().GetField("_activeGroup", flags)!.GetValue(systems)!;
         var runSystems = (List<IPlixRunSystem>)group.GetType().GetField("_runSystems", flags)!.GetValue(group)!;
+        var runs = (Action[])group.GetType().GetField("_runs", flags)!.GetValue(group)!;
         for (var i = 0; i < runSystems.Count; i++)
         {
             var timed = new Timed(runSystems[i]);
             _timed.Add(timed);
             runSystems[i] = timed;
+            runs[i] = timed.Run;
         }
     }
 

@@ -11,6 +11,10 @@ public sealed class PlixSystemsGroup
     private readonly List<IPlixRunSystem> _runSystems = [];
     private readonly List<IPlixPauseSystem> _pauseSystems = [];
     private readonly List<IPlixResumeSystem> _resumeSystems = [];
+
+    // Each run system's Run bound once: a call through one shared interface call site that meets every system type
+    // pays the runtime's type lookup on each call, a bound delegate goes straight to the method.
+    private Action[] _runs = [];
     private bool _isInited;
     private bool _isActive;
 
@@ -56,6 +60,12 @@ public sealed class PlixSystemsGroup
 
         // Set first: a group whose init step fails part-way still counts as inited.
         _isInited = true;
+        _runs = new Action[_runSystems.Count];
+        for (var i = 0; i < _runs.Length; i++)
+        {
+            _runs[i] = _runSystems[i].Run;
+        }
+
         foreach (var system in _initSystems)
         {
             system.Init(initData);
@@ -100,10 +110,10 @@ public sealed class PlixSystemsGroup
             throw PlixErrors.General("Group is inactive!");
         }
 
-        // Indexed loop: a List enumerator would check versions for nothing on the hot path.
-        for (var i = 0; i < _runSystems.Count; i++)
+        var runs = _runs;
+        for (var i = 0; i < runs.Length; i++)
         {
-            _runSystems[i].Run();
+            runs[i]();
         }
     }
 

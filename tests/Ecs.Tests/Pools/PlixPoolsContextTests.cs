@@ -100,4 +100,56 @@ public class PlixPoolsContextTests
         Assert.True(data.IsEmpty);
         Assert.Equal(3, _pools.PoolsCount);
     }
+
+    [Fact]
+    public void FrameEnd_StepsOnlyThePoolsWrittenSinceTheirLastStep()
+    {
+        var sf = _pools.GetSignalWrite<EcsRecords.HitEv>();
+        var nf = _pools.GetNfSignalWrite<EcsRecords.ShowCmd>();
+        var data = _pools.GetDataFull<EcsRecords.Note>();
+        _pools.GetSignalWrite<EcsRecords.OtherEv>();
+        data.Add();
+        Assert.Equal(0, _pools.FrameEndQueueCount);
+
+        sf.Add();
+        sf.Add();
+        nf.AddNf();
+        Assert.Equal(2, _pools.FrameEndQueueCount);
+
+        // The next-frame record stays queued through the frame it is read in, then the pool leaves the queue.
+        _pools.OnNextFrame();
+        Assert.Equal(1, _pools.FrameEndQueueCount);
+        Assert.Equal(1, _pools.GetNfSignalRead<EcsRecords.ShowCmd>().Count);
+        _pools.OnNextFrame();
+        Assert.Equal(0, _pools.FrameEndQueueCount);
+        Assert.True(_pools.GetNfSignalRead<EcsRecords.ShowCmd>().IsEmpty);
+        Assert.Equal(1, data.Count);
+
+        // Written again after a clear: queued once more and dropped at the frame's end.
+        sf.Add();
+        _pools.Clear();
+        sf.Add().Value = 4;
+        _pools.OnNextFrame();
+        Assert.True(_pools.GetSignalRead<EcsRecords.HitEv>().IsEmpty);
+        Assert.Equal(0, _pools.FrameEndQueueCount);
+    }
+
+    [Fact]
+    public void SignalAddedDuringAPass_IsDroppedAtTheFrameEnd()
+    {
+        var write = _pools.GetSignalWrite<EcsRecords.HitEv>();
+        var read = _pools.GetSignalRead<EcsRecords.HitEv>();
+        _pools.OnNextFrame();
+        write.Add().Value = 1;
+        foreach (ref var rec in read)
+        {
+            write.Add().Value = rec.Value + 1;
+        }
+
+        Assert.Equal(2, read.Count);
+        _pools.OnNextFrame();
+        Assert.True(read.IsEmpty);
+        write.Add().Value = 3;
+        Assert.Equal(3, read.GetAny().Value);
+    }
 }

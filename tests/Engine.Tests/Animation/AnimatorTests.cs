@@ -203,6 +203,30 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
+    public void A_controller_taken_away_and_given_back_while_live_stops_then_plays_again_from_the_start()
+    {
+        _t.Host.Step(2);
+        Assert.Equal(0.25f, _animator.StateTime);
+
+        _animator.Controller = null;
+        _t.Host.Step(2);
+        Assert.Null(_animator.CurrentState);
+
+        _animator.Controller = UnitController();
+        _t.Host.Step(3);
+        Assert.Equal("idle", _animator.CurrentState);
+        Assert.Equal(0.5f, _animator.StateTime);
+
+        // Switched off and on without a controller, then given one: it joins the pass as any live animator does.
+        _animator.Controller = null;
+        _unit.SetActive(false);
+        _unit.SetActive(true);
+        _animator.Controller = UnitController();
+        _t.Host.Step();
+        Assert.Equal("idle", _animator.CurrentState);
+    }
+
+    [Fact]
     public void Inconsistent_controllers_are_refused()
     {
         AnimatorState[] states = [new("a", null)];

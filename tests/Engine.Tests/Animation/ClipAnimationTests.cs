@@ -235,6 +235,38 @@ public sealed class ClipAnimationTests : IDisposable
     }
 
     [Fact]
+    public void A_held_pose_is_shown_again_over_a_pose_set_from_outside_and_the_world_pose_below_follows()
+    {
+        var holder = _t.Scene.Create("holder");
+        var child = _t.Scene.Create("child", holder);
+        child.Transform.LocalPosition = new Vector3(1f, 0f, 0f);
+        var anim = holder.AddComponent<ClipAnimation>();
+        anim.Clip = new AnimationClip("hold", 1f, true,
+            new ClipTrack(string.Empty, ClipProperty.Position, new Keyframe(0f, new Vector3(2f, 0f, 0f))),
+            new ClipTrack(string.Empty, ClipProperty.Scale, new Keyframe(0f, new Vector3(3f, 3f, 1f))),
+            new ClipTrack(string.Empty, ClipProperty.Rotation, new Keyframe(0f, new Vector3(0f, 0f, 90f))));
+        anim.PlayDefaultClip();
+        _t.Host.Step();
+        AssertAt(child, 2f, 3f);
+
+        holder.Transform.LocalPosition = Vector3.Zero;
+        holder.Transform.LocalScale = Vector3.One;
+        holder.Transform.LocalEulerAngles = Vector3.Zero;
+        AssertAt(child, 1f, 0f);
+        Assert.Equal(Quaternion.Identity, child.Transform.Rotation);
+        _t.Host.Step();
+
+        AssertAt(child, 2f, 3f);
+        Assert.Equal(90f, child.Transform.Euler.Z, 3);
+    }
+
+    private static void AssertAt(SceneObject target, float x, float y)
+    {
+        Assert.Equal(x, target.Transform.Position.X, 4);
+        Assert.Equal(y, target.Transform.Position.Y, 4);
+    }
+
+    [Fact]
     public void Bad_clip_data_is_refused()
     {
         Assert.Throws<ArgumentException>(() => new ClipTrack(string.Empty, ClipProperty.Alpha));

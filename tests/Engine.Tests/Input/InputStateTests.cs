@@ -58,7 +58,7 @@ public sealed class InputStateTests : IDisposable
         Assert.True(Input.GetKeyDown(key));
         Assert.True(Input.GetKey(key));
 
-        _t.Host.Step();
+        _t.Host.Step(3);
         Assert.False(Input.GetKeyDown(key));
         Assert.True(Input.GetKey(key));
 
@@ -67,6 +67,11 @@ public sealed class InputStateTests : IDisposable
         Assert.True(Input.GetKeyUp(key));
         Assert.False(Input.GetKey(key));
         Assert.False(Input.GetKeyDown(Key.A));
+
+        // Quiet frames after the release: the edge is gone and stays gone.
+        _t.Host.Step(3);
+        Assert.False(Input.GetKeyUp(key));
+        Assert.False(Input.GetKey(key));
     }
 
     [Fact]

@@ -98,6 +98,32 @@ public sealed class TransformTests
     }
 
     [Fact]
+    public void A_cached_world_rotation_follows_changes_above_it_whichever_of_rotation_and_matrix_was_read()
+    {
+        var top = _engine.Scene.Create("top");
+        var middle = _engine.Scene.Create("middle", top);
+        var leaf = _engine.Scene.Create("leaf", middle);
+        leaf.Transform.LocalEulerAngles = new Vector3(0, 0, 10);
+        Assert.Equal(10f, leaf.Transform.Euler.Z, Eps);
+
+        // Only rotations read so far: every matrix is still stale when the top turns.
+        top.Transform.LocalEulerAngles = new Vector3(0, 0, 30);
+        Assert.Equal(40f, leaf.Transform.Euler.Z, Eps);
+
+        // Only the matrix read since: the rotation below must still see the middle turn.
+        _ = leaf.Transform.Position;
+        middle.Transform.LocalEulerAngles = new Vector3(0, 0, 20);
+        _ = leaf.Transform.Position;
+        Assert.Equal(60f, leaf.Transform.Euler.Z, Eps);
+
+        var other = _engine.Scene.Create("other");
+        other.Transform.LocalEulerAngles = new Vector3(0, 0, 90);
+        leaf.SetParent(other, keepWorldPose: false);
+        Assert.Equal(100f, leaf.Transform.Euler.Z, Eps);
+        Assert.Equal(other.Transform.LocalRotation * leaf.Transform.LocalRotation, leaf.Transform.Rotation);
+    }
+
+    [Fact]
     public void Reparenting_under_itself_or_a_descendant_is_refused()
     {
         var a = _engine.Scene.Create("a");
