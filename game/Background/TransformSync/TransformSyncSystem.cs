@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Engine.Scenes;
 using Game.Shared.Comps;
 using Plix.Core.Ordering;
 using Plix.Core.Systems;
@@ -21,13 +22,14 @@ public sealed class TransformSyncSystem : IPlixRunSystem
     {
         // Every pooled unit, projectile and effect has a position, so the walk is long and mostly clean: it reads the
         // records in memory order and asks for the entity only where a value waits, the writes kept out of the loop.
+        var transforms = new PlixCompReader<TransformComp>(_transforms);
         var positions = new PlixCompRecords<PositionComp>(_positions);
         for (var slot = 0; slot < positions.Count; slot++)
         {
             ref var position = ref positions[slot];
             if (position.Pos.NeedSync && positions.TryGetOwner(slot, out var ent))
             {
-                SyncPosition(ent, ref position);
+                SyncPosition(transforms.Get(ent).Value, ref position);
             }
         }
 
@@ -37,14 +39,14 @@ public sealed class TransformSyncSystem : IPlixRunSystem
             ref var rotation = ref rotations[slot];
             if (rotation.Rot.NeedSync && rotations.TryGetOwner(slot, out var ent))
             {
-                SyncRotation(ent, ref rotation);
+                SyncRotation(transforms.Get(ent).Value, ref rotation);
             }
         }
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private void SyncPosition(PlixEnt ent, ref PositionComp position) => _transforms.Get(ent).Value.Position = position.Pos.GetAndSync();
+    private static void SyncPosition(Transform transform, ref PositionComp position) => transform.Position = position.Pos.GetAndSync();
 
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private void SyncRotation(PlixEnt ent, ref RotationComp rotation) => _transforms.Get(ent).Value.Rotation = rotation.Rot.GetAndSync();
+    private static void SyncRotation(Transform transform, ref RotationComp rotation) => transform.Rotation = rotation.Rot.GetAndSync();
 }

@@ -89,15 +89,19 @@ public sealed class HpBarSystem : IPlixInitSystem, IPlixRunSystem
 
     private void HandleDmg()
     {
+        // A hit over a crowd damages hundreds a frame: read without interface calls.
+        var hpBars = new PlixCompReader<HpBarComp>(_hpBars);
+        var activeTags = new PlixCompReader<ActiveTagComp>(_activeTags);
+        var hps = new PlixCompReader<HpComp>(_hps);
         foreach (ref var ev in _dmgDealtEv)
         {
-            if (!_hpBars.Has(ev.Ent) || !_activeTags.Has(ev.Ent))
+            if (!hpBars.Has(ev.Ent) || !activeTags.Has(ev.Ent))
             {
                 continue;
             }
 
-            ref var hp = ref _hps.Get(ev.Ent);
-            ref var bar = ref _hpBars.Get(ev.Ent);
+            ref var hp = ref hps.Get(ev.Ent);
+            ref var bar = ref hpBars.Get(ev.Ent);
             var max = hp.Max.ValueWithMult;
             if (bar.PrevHp <= hp.Curr)
             {

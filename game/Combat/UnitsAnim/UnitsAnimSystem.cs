@@ -109,18 +109,26 @@ public sealed class UnitsAnimSystem : IPlixInitSystem, IPlixRunSystem
     private void HandleAnims()
     {
         var flipStep = _configUnits.AnimFlipSpeed * _time.DeltaTime;
+
+        // Every unit every frame: read without interface calls.
+        var animators = new PlixCompReader<AnimatorComp>(_animators);
+        var follows = new PlixCompReader<FollowComp>(_follows);
+        var movements = new PlixCompReader<MovementComp>(_movements);
+        var meleeAttacks = new PlixCompReader<MeleeAttackComp>(_meleeAttacks);
+        var targets = new PlixCompReader<TargetComp>(_targets);
+        var unitAnims = new PlixCompReader<UnitAnimsComp>(_unitAnims);
         foreach (var ent in _unitsFilter)
         {
-            var animator = _animators.Get(ent).Value;
-            animator.SetBool(_animWalkVarCache, !_follows.Get(ent).IsTargetReached && !_movements.Get(ent).IsLocEdge);
-            if (_meleeAttacks.Has(ent))
+            var animator = animators.Get(ent).Value;
+            animator.SetBool(_animWalkVarCache, !follows.Get(ent).IsTargetReached && !movements.Get(ent).IsLocEdge);
+            if (meleeAttacks.Has(ent))
             {
-                animator.SetBool(_animAttackVarCache, _meleeAttacks.Get(ent).IsAttackInProgress);
+                animator.SetBool(_animAttackVarCache, meleeAttacks.Get(ent).IsAttackInProgress);
             }
 
-            var side = _targets.Get(ent).Side;
+            var side = targets.Get(ent).Side;
             animator.SetInteger(_animWalkDirVarCache, side);
-            var visualsTf = _unitAnims.Get(ent).VisualsTf;
+            var visualsTf = unitAnims.Get(ent).VisualsTf;
             var scale = visualsTf.LocalScale;
             if (side != (int)scale.X)
             {
