@@ -15,6 +15,8 @@ public class Transform
     private bool _worldDirty = true;
     private Quaternion _rotation = Quaternion.Identity;
     private bool _rotationDirty = true;
+    private bool _isNeutralChain;
+    private bool _neutralDirty = true;
 
     internal Transform(SceneObject owner)
     {
@@ -120,6 +122,12 @@ public class Transform
     /// <summary>A world point in this transform's local space. An axis scaled to 0 maps to 0.</summary>
     public Vector3 InverseTransformPoint(Vector3 worldPoint)
     {
+        // Under containers at the origin, unturned and unscaled, every step below would take away a zero.
+        if (IsNeutralChain)
+        {
+            return worldPoint;
+        }
+
         var p = Parent is { } parent ? parent.InverseTransformPoint(worldPoint) : worldPoint;
 
         // Most containers neither turn nor scale; for them the general path below gives exactly this.
@@ -141,23 +149,46 @@ public class Transform
     }
 
     /// <summary>Marks this transform and everything below it for a rebuild. A dirty transform's children
-    /// are dirty already (a child rebuilds only after its parent, for the matrix and the rotation alike), so the walk
-    /// stops at a transform with both dirty.</summary>
+    /// are dirty already (a child rebuilds only after its parent, for the matrix, the rotation and the neutral chain
+    /// alike), so the walk stops at a transform with all three dirty.</summary>
     internal void Invalidate()
     {
-        if (_worldDirty && _rotationDirty)
+        if (_worldDirty && _rotationDirty && _neutralDirty)
         {
             return;
         }
 
         _worldDirty = true;
         _rotationDirty = true;
+        _neutralDirty = true;
         var children = Owner.Children;
         for (var i = 0; i < children.Count; i++)
         {
             children[i].Transform.Invalidate();
         }
     }
+
+    /// <summary>
+    /// This plain transform and every one above it sit exactly at the origin (no negative zero), unturned and unscaled:
+    /// a world point is then the same point locally. Kept until this transform or one above it changes.
+    /// </summary>
+    private bool IsNeutralChain
+    {
+        get
+        {
+            if (_neutralDirty)
+            {
+                _isNeutralChain = GetType() == typeof(Transform) && IsPositiveZero(_localPosition) && _localRotation.IsIdentity
+                    && _localScale == Vector3.One && (Parent?.IsNeutralChain ?? true);
+                _neutralDirty = false;
+            }
+
+            return _isNeutralChain;
+        }
+    }
+
+    private static bool IsPositiveZero(Vector3 v) =>
+        BitConverter.SingleToInt32Bits(v.X) == 0 && BitConverter.SingleToInt32Bits(v.Y) == 0 && BitConverter.SingleToInt32Bits(v.Z) == 0;
 
     /// <summary>Brings derived local state (a rect transform's layout) up to date before the matrix is built.</summary>
     private protected virtual void RefreshLocal()

@@ -1,7 +1,7 @@
 namespace Bench.Game.Battle;
 
 /// <summary>Where the big fight brings its enemies in.</summary>
-internal enum BattleCrowd
+public enum BattleCrowd
 {
     /// <summary>Over the lane a wave marches down, from the spawn strip to the board's top edge, the whole location wide.</summary>
     Lane,

@@ -13,8 +13,12 @@ public class BattleFrameBench
 {
     private BattleWorld _world = null!;
 
+    /// <summary>Enemies over the lane a wave marches down (the case the goal is for), or all on the spawn strip.</summary>
+    [Params(BattleCrowd.Lane, BattleCrowd.SpawnStrip)]
+    public BattleCrowd Crowd { get; set; }
+
     [GlobalSetup]
-    public void Setup() => _world = BattleScenario.BigFight();
+    public void Setup() => _world = BattleScenario.BigFight(Crowd);
 
     [GlobalCleanup]
     public void Cleanup() => _world.Dispose();

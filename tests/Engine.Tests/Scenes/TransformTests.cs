@@ -26,6 +26,38 @@ public sealed class TransformTests
     }
 
     [Fact]
+    public void A_world_position_set_under_containers_follows_them_once_they_move_turn_or_scale()
+    {
+        var world = _engine.Scene.Create("world");
+        var container = _engine.Scene.Create("container", world);
+        var item = _engine.Scene.Create("item", container);
+        var at = new Vector3(1.5f, -2.25f, 0f);
+
+        item.Transform.Position = at;
+        Assert.Equal(at, item.Transform.LocalPosition);
+
+        // Each change above the item shows in the next placement, however deep it is.
+        world.Transform.LocalPosition = new Vector3(3f, 0f, 0f);
+        item.Transform.Position = at;
+        AssertNear(new Vector3(-1.5f, -2.25f, 0f), item.Transform.LocalPosition);
+        AssertNear(at, item.Transform.Position);
+
+        world.Transform.LocalPosition = Vector3.Zero;
+        container.Transform.LocalScale = new Vector3(2f, 2f, 1f);
+        item.Transform.Position = at;
+        AssertNear(new Vector3(0.75f, -1.125f, 0f), item.Transform.LocalPosition);
+
+        container.Transform.LocalScale = Vector3.One;
+        container.Transform.LocalEulerAngles = new Vector3(0f, 0f, 90f);
+        item.Transform.Position = at;
+        AssertNear(at, item.Transform.Position);
+
+        container.Transform.LocalEulerAngles = Vector3.Zero;
+        item.Transform.Position = at;
+        Assert.Equal(at, item.Transform.LocalPosition);
+    }
+
+    [Fact]
     public void Setting_world_position_and_rotation_under_a_parent_round_trips()
     {
         var parent = _engine.Scene.Create("parent");
