@@ -11,14 +11,40 @@ public static class MathHelper
 
     private const float RadToDeg = 57.29578f;
     private const float DegToRad = MathF.PI / 180f;
+    private const float HalfSqrt2 = 0.70710677f;
+
+    // A zero direction has angle 0, as the arc tangent of (0, 0) gives.
+    private static readonly Quaternion _zeroDirTurn = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -90f * DegToRad);
 
     public static float SqrMagnitude(float dx, float dy) => (dx * dx) + (dy * dy);
 
     /// <summary>A rotation about z that points the object's up axis along <paramref name="dir"/>.</summary>
     public static Quaternion LookAt2d(Vector2 dir)
     {
-        var degrees = (MathF.Atan2(dir.Y, dir.X) * RadToDeg) - 90f;
-        return Quaternion.CreateFromAxisAngle(Vector3.UnitZ, degrees * DegToRad);
+        // The half angle comes from the direction itself, without trigonometry: shots are turned by the thousand a
+        // frame. The turn is the direction's angle less a quarter turn, so its half angle is the half angle less 45°.
+        var length = dir.Length();
+        if (length == 0f)
+        {
+            return _zeroDirTurn;
+        }
+
+        var x = dir.X / length;
+        var y = dir.Y / length;
+        float cos;
+        float sin;
+        if (x >= 0f)
+        {
+            cos = MathF.Sqrt((1f + x) * 0.5f);
+            sin = y / (2f * cos);
+        }
+        else
+        {
+            sin = MathF.CopySign(MathF.Sqrt((1f - x) * 0.5f), y);
+            cos = y / (2f * sin);
+        }
+
+        return new Quaternion(0f, 0f, (sin - cos) * HalfSqrt2, (cos + sin) * HalfSqrt2);
     }
 
     /// <summary>The quadratic Bezier point at <paramref name="progress"/>.</summary>

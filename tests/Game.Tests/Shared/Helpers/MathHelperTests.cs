@@ -1,3 +1,4 @@
+using System.Numerics;
 using Game.Shared.Helpers;
 using Game.Tests.Support;
 using Qor.Services.Platform;
@@ -43,6 +44,28 @@ public sealed class MathHelperTests : IDisposable
     [InlineData(0)]
     public void A_halton_base_below_two_is_refused_instead_of_looping(int baseNum) =>
         Assert.Throws<ArgumentOutOfRangeException>(() => MathHelper.GetHaltonValue(5, baseNum));
+
+    [Fact]
+    public void Look_at_turns_the_up_axis_onto_any_direction_as_the_arc_tangent_would()
+    {
+        for (var degrees = -180f; degrees <= 180f; degrees += 0.7f)
+        {
+            var angle = degrees * MathF.PI / 180f;
+            foreach (var length in new[] { 0.3f, 1f, 25f })
+            {
+                var dir = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * length;
+                var turn = MathHelper.LookAt2d(dir);
+                var expected = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Atan2(dir.Y, dir.X) - (MathF.PI / 2f));
+                Assert.Equal(expected.Z, turn.Z, 1e-5f);
+                Assert.Equal(expected.W, turn.W, 1e-5f);
+                var up = Vector3.Transform(Vector3.UnitY, turn);
+                Assert.Equal(MathF.Cos(angle), up.X, 1e-5f);
+                Assert.Equal(MathF.Sin(angle), up.Y, 1e-5f);
+            }
+        }
+
+        Assert.Equal(Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -MathF.PI / 2f), MathHelper.LookAt2d(Vector2.Zero));
+    }
 
     [Fact]
     public void Remap_of_an_empty_source_range_gives_the_target_start_not_nan() =>
