@@ -23,7 +23,17 @@ public sealed class AreaDmgSystem : IPlixRunSystem
     private readonly IPlixCompGet<DmgSnapshotComp> _dmgSnapshots = null!;
     private readonly IPlixCompGet<PositionComp> _positions = null!;
 
-    public void Run() => HandleDmg();
+    private readonly AreaDmgCandidates _allyCandidates = new();
+    private readonly AreaDmgCandidates _untaggedBuildingCandidates = new();
+    private readonly AreaDmgCandidates _enemyCandidates = new();
+
+    public void Run()
+    {
+        _allyCandidates.IsFilled = false;
+        _untaggedBuildingCandidates.IsFilled = false;
+        _enemyCandidates.IsFilled = false;
+        HandleDmg();
+    }
 
     /// <summary>Damages the entity when its (x, y) distance to the hit point is within the radius, boundary included.</summary>
     public void TryApplyDmg(PlixEnt ent, in PositionComp posComp, in AreaDmgComp areaDmgComp, float dmg)
@@ -55,26 +65,31 @@ public sealed class AreaDmgSystem : IPlixRunSystem
             if (area.Team == ConfigUnit.ETeam.Ally)
             {
                 // Buildings with the ally tag are in the first filter already; the second adds the rest only.
-                ApplyToAll(_allies, centre, area, dmg);
-                ApplyToAll(_untaggedBuildings, centre, area, dmg);
+                ApplyToAll(_allyCandidates, _allies, centre, area, dmg);
+                ApplyToAll(_untaggedBuildingCandidates, _untaggedBuildings, centre, area, dmg);
             }
             else
             {
-                ApplyToAll(_enemies, centre, area, dmg);
+                ApplyToAll(_enemyCandidates, _enemies, centre, area, dmg);
             }
         }
     }
 
-    private void ApplyToAll(PlixFilter candidates, in PositionComp centre, in AreaDmgComp area, float dmg)
+    private void ApplyToAll(AreaDmgCandidates candidates, PlixFilter side, in PositionComp centre, in AreaDmgComp area, float dmg)
     {
-        // A hit over a crowd tests every candidate: read without interface calls.
-        var positions = new PlixCompReader<PositionComp>(_positions);
-        var at = centre.Pos.Value;
-        foreach (var ent in candidates)
+        if (!candidates.IsFilled)
         {
-            if (IsInArea(positions.Get(ent).Pos.Value, at, area.SqrRadius))
+            candidates.Fill(side, _positions);
+        }
+
+        var at = centre.Pos.Value;
+        var ents = candidates.Ents;
+        var points = candidates.Points;
+        for (var i = 0; i < points.Length; i++)
+        {
+            if (MathHelper.SqrMagnitude(points[i].X - at.X, points[i].Y - at.Y) <= area.SqrRadius)
             {
-                _dealDmgCmd.Add().Set(ent, dmg);
+                _dealDmgCmd.Add().Set(ents[i], dmg);
             }
         }
     }
