@@ -54,10 +54,19 @@ public sealed class EffectsSystem : IPlixInitSystem, IPlixRunSystem
 
     private void HandleDmg()
     {
+        if (_dmgDealtEv.IsEmpty)
+        {
+            return;
+        }
+
+        // Hundreds of hits a frame: the generator and the components are found once for all of them.
+        var random = QorPlatform.Random;
+        var positions = new PlixCompReader<PositionComp>(_positions);
+        var sizes = new PlixCompReader<SizeComp>(_sizes);
         foreach (ref var ev in _dmgDealtEv)
         {
             ref var cmd = ref _addDmgAmountEffectCmd.Add();
-            cmd.Position = ScatterAbove(ev.Ent);
+            cmd.Position = ScatterAbove(random, positions.Get(ev.Ent).Pos.Value, sizes.Get(ev.Ent).TopOffset);
             cmd.Amount = ev.Amount;
         }
     }
@@ -118,14 +127,11 @@ public sealed class EffectsSystem : IPlixInitSystem, IPlixRunSystem
     private Vector3 SpritePos(PlixEnt ent) => _spriteRenderers.Get(ent).Value.Transform.Position;
 
     /// <summary>A random point in the upper half plane around the entity's top: direction first, then x and y strength.</summary>
-    private Vector3 ScatterAbove(PlixEnt ent)
+    private Vector3 ScatterAbove(IQorRandom random, Vector3 pos, Vector3 top)
     {
-        var dir = MathHelper.RndYPositiveDir();
-        var random = QorPlatform.Random;
+        var dir = MathHelper.RndYPositiveDir(random);
         var rx = random.Range(_spreadMinStrength.X, _spreadMaxStrength.X);
         var ry = random.Range(_spreadMinStrength.Y, _spreadMaxStrength.Y);
-        var pos = _positions.Get(ent).Pos.Value;
-        var top = _sizes.Get(ent).TopOffset;
         return new Vector3(pos.X + top.X + (dir.X * rx), pos.Y + top.Y + (dir.Y * ry), pos.Z + top.Z);
     }
 }

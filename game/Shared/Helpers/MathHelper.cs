@@ -60,9 +60,13 @@ public static class MathHelper
     public static float TriangleWave(float t) => 1f - MathF.Abs((2f * t) - 1f);
 
     /// <summary>A random unit direction in the upper half plane.</summary>
-    public static Vector3 RndYPositiveDir()
+    public static Vector3 RndYPositiveDir() => RndYPositiveDir(QorPlatform.Random);
+
+    /// <summary>As <see cref="RndYPositiveDir()"/>, from a generator the caller holds: finding the runtime's costs a look-up.</summary>
+    public static Vector3 RndYPositiveDir(IQorRandom random)
     {
-        var a = QorPlatform.Random.Range(0f, MathF.PI);
+        ArgumentNullException.ThrowIfNull(random);
+        var a = random.Range(0f, MathF.PI);
         return new Vector3(MathF.Cos(a), MathF.Sin(a), 0f);
     }
 
