@@ -31,10 +31,12 @@ public sealed class WorldTemplates(LookSprites looks)
     private static readonly Vector2 _barSize = new(80f, 10f);
     private static readonly Vector3 _barOffset = new(0f, 0.55f, 0f);
 
-    // Damage numbers: a warm white over the fight, in the look's box, or this one when the look has none.
+    // Damage numbers: a warm white over the fight, about 18 screen pixels tall at 540x960, in a box wide enough for
+    // five characters so that no amount wraps.
     private const float DmgTextFontSize = 24f;
+    private const float DmgTextUnitsPerPixel = 0.013f;
     private static readonly Color _dmgTextColour = new(1f, 0.93f, 0.62f);
-    private static readonly Vector2 _dmgTextBox = new(0.6f, 0.3f);
+    private static readonly Vector2 _dmgTextBox = new(1.2f, 0.45f);
 
     private readonly LookSprites _looks = looks ?? throw new ArgumentNullException(nameof(looks));
     private Sprite? _bar;
@@ -118,12 +120,13 @@ public sealed class WorldTemplates(LookSprites looks)
         {
             // Damage numbers come and go by the thousand a frame: the text sits on the effect's own object, which
             // is then the visible part too, so each one is a single object to switch on and off. It is drawn in the
-            // world among the fight's sprites, in the box of the configured look.
+            // world among the fight's sprites.
             return new Template("Effect" + type, root =>
             {
                 var view = root.AddComponent<WorldTextEffect>();
                 var text = InFight(root.AddComponent<TextRenderer>(), EffectOrder);
-                text.BoxSize = config.Pref is { } look ? look.Size : _dmgTextBox;
+                text.BoxSize = _dmgTextBox;
+                text.UnitsPerPixel = DmgTextUnitsPerPixel;
                 text.Block.FontSize = DmgTextFontSize;
                 text.Color = _dmgTextColour;
                 view.SetupText(text);
