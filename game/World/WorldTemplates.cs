@@ -31,12 +31,12 @@ public sealed class WorldTemplates(LookSprites looks)
     private static readonly Vector2 _barSize = new(80f, 10f);
     private static readonly Vector3 _barOffset = new(0f, 0.55f, 0f);
 
-    // Damage numbers: a warm white over the fight, about 18 screen pixels tall at 540x960, in a box wide enough for
+    // Damage numbers: a warm white over the fight, about 20 screen pixels tall at 540x960, in a box wide enough for
     // five characters so that no amount wraps.
-    private const float DmgTextFontSize = 24f;
+    private const float DmgTextFontSize = 32f;
     private const float DmgTextUnitsPerPixel = 0.013f;
     private static readonly Color _dmgTextColour = new(1f, 0.93f, 0.62f);
-    private static readonly Vector2 _dmgTextBox = new(1.2f, 0.45f);
+    private static readonly Vector2 _dmgTextBox = new(1.3f, 0.5f);
 
     private readonly LookSprites _looks = looks ?? throw new ArgumentNullException(nameof(looks));
     private Sprite? _bar;
