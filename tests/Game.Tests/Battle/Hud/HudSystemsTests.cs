@@ -16,6 +16,7 @@ using Game.Battle.States;
 using Game.Battle.States.Events;
 using Game.Battle.Wave;
 using Game.Battle.Wave.Events;
+using Game.Combat;
 using Game.Configs;
 using Game.Rewards;
 using Game.Screens;
@@ -315,14 +316,17 @@ public sealed class HudSystemsTests : IDisposable
     [Fact]
     public void A_placed_main_building_enables_battle_and_a_plain_placement_changes_nothing()
     {
+        // A fixed first hand. A building with a reroll discount is no plain placement: its discount changes the
+        // reroll price, and a changed price sets the reroll button by a rule of its own.
+        _world.Host.Engine.Random.Seed(5);
         PlayLoc();
         var main = MainBuilding();
         var mainPivot = Building(main).PivotCellIdx;
         Lift(main);
         Assert.False(_build.BattleBtn.Interactable);
 
-        Assert.NotEmpty(HandBuildings());
-        var fence = HandBuildings()[0];
+        var discounts = _world.Ctx.Plix.Ecs.GetCompGetter<RerollDiscountComp>();
+        var fence = HandBuildings().First(e => !discounts.Has(e));
         Place(fence, FreeCell());
         Assert.True(Building(fence).IsPlaced);
         Assert.False(_build.BattleBtn.Interactable);
