@@ -38,6 +38,9 @@ public static class MenuScreenBuilder
         list.Space = 20f;
         var play = ui.TextButton(root, "play", "Play", "MenuPlay", new Vector2(0.5f, 0.16f), new Vector2(520f, 170f));
         var bottom = ui.Button(root, "bottom_panel", "Lock", new Vector2(0.5f, 0.05f), new Vector2(1000f, 110f));
+
+        // The wide face slices the look, which leaves out its label; the panel shows the label itself, as the pause button does.
+        ui.LookLabel(bottom.ContentRt!.Owner, "Lock", 64f);
         var view = root.AddComponent(new UiMenuScreen
         {
             PlayBtn = play,
