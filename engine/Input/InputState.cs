@@ -65,11 +65,17 @@ public sealed class InputState
     public void SetKeyDown(Key key, bool down)
     {
         var i = (int)key;
-        if (down && !_keyRaw[i])
+        if (down == _keyRaw[i])
+        {
+            // The window reports every key every frame; only a change needs the latches to run again.
+            return;
+        }
+
+        if (down)
         {
             _keyDownSinceLatch[i] = true;
         }
-        else if (!down && _keyRaw[i])
+        else
         {
             _keyUpSinceLatch[i] = true;
         }

@@ -10,10 +10,9 @@ public sealed class SceneObject
 
     private readonly List<SceneObject> _children = [];
     private readonly List<Component> _components = [];
-    private SceneObject[] _childArray = [];
-    private Component[] _componentArray = [];
-    private bool _isChildArrayStale;
-    private bool _isComponentArrayStale;
+    // Null after a change, until the walk asks: a cleared pool's destroyed children are not kept reachable meanwhile.
+    private SceneObject[]? _childArray = [];
+    private Component[]? _componentArray = [];
 
     internal SceneObject(Scene scene, string name, bool withRectTransform)
     {
@@ -45,10 +44,10 @@ public sealed class SceneObject
     /// The children as a plain array for the scene's activity walk, which switches thousands of pooled objects a
     /// frame: one load fewer per object than through the list. Rebuilt on the first read after a change.
     /// </summary>
-    internal SceneObject[] ChildArray => _isChildArrayStale ? RebuildChildArray() : _childArray;
+    internal SceneObject[] ChildArray => _childArray ??= [.. _children];
 
     /// <summary>The components as a plain array, as <see cref="ChildArray"/>.</summary>
-    internal Component[] ComponentArray => _isComponentArrayStale ? RebuildComponentArray() : _componentArray;
+    internal Component[] ComponentArray => _componentArray ??= [.. _components];
 
     /// <summary>The object's own active flag, whatever its parents' state.</summary>
     public bool ActiveSelf { get; private set; } = true;
@@ -92,7 +91,7 @@ public sealed class SceneObject
 
         component.Attach(this);
         _components.Add(component);
-        _isComponentArrayStale = true;
+        _componentArray = null;
         Scene.Register(component);
         return component;
     }
@@ -182,7 +181,7 @@ public sealed class SceneObject
 
         _children.Remove(child);
         _children.Insert(Math.Clamp(index, 0, _children.Count), child);
-        _isChildArrayStale = true;
+        _childArray = null;
     }
 
     public override string ToString() => Name;
@@ -198,25 +197,13 @@ public sealed class SceneObject
     private void AddChild(SceneObject child)
     {
         _children.Add(child);
-        _isChildArrayStale = true;
+        _childArray = null;
     }
 
     private void RemoveChild(SceneObject child)
     {
         _children.Remove(child);
-        _isChildArrayStale = true;
-    }
-
-    private SceneObject[] RebuildChildArray()
-    {
-        _isChildArrayStale = false;
-        return _childArray = [.. _children];
-    }
-
-    private Component[] RebuildComponentArray()
-    {
-        _isComponentArrayStale = false;
-        return _componentArray = [.. _components];
+        _childArray = null;
     }
 
     private void ThrowIfDestroyed()

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Animation;
 using Engine.Core;
 using Engine.Rendering;
@@ -86,9 +85,9 @@ public sealed class UiMenuScreen : UiView
 
     public void SetNextBtnState(bool isActive) => SetActive(NextLocBtn.Owner, isActive);
 
-    public void SetLocHeader(int areaIdx, int locIdx) => LocHeader.Value = Format(LocHeaderLoc, areaIdx, locIdx);
+    public void SetLocHeader(int areaIdx, int locIdx) => LocHeader.Value = LocHeaderLoc.Localized(areaIdx, locIdx);
 
-    public void SetLockedHeader(int areaIdx, int locIdx) => LocHeader.Value = Format(LockedLocHeaderLoc, areaIdx, locIdx);
+    public void SetLockedHeader(int areaIdx, int locIdx) => LocHeader.Value = LockedLocHeaderLoc.Localized(areaIdx, locIdx);
 
     public void SetLocView(SpriteLook? sprite, Color bgColor)
     {
@@ -103,15 +102,8 @@ public sealed class UiMenuScreen : UiView
     public void AddBuffPreview(SpriteLook? prefab, SpriteLook? sprite, SpriteLook? icon, string tooltipText)
     {
         var preview = PreviewFactory(NewContentList.Owner, prefab is null ? null : Looks.Get(prefab));
-        var n = _previews.Count;
-        preview.SpriteImage.Sprite = sprite is null ? null : Looks.Get(sprite);
-        if (preview.Icon is { } iconImg)
-        {
-            iconImg.Sprite = icon is null ? null : Looks.Get(icon);
-        }
-
-        var side = n > 1 ? UiTooltipsScreen.ETooltipSide.Right : UiTooltipsScreen.ETooltipSide.Left;
-        preview.Btn.UpdateOnClick(() => ShowBuffTooltip(preview, tooltipText, side));
+        var side = _previews.Count > 1 ? UiTooltipsScreen.ETooltipSide.Right : UiTooltipsScreen.ETooltipSide.Left;
+        preview.Init(sprite is null ? null : Looks.Get(sprite), icon is null ? null : Looks.Get(icon), () => ShowBuffTooltip(preview, tooltipText, side));
         _previews.Add(preview);
     }
 
@@ -133,8 +125,6 @@ public sealed class UiMenuScreen : UiView
         ArgumentNullException.ThrowIfNull(preview);
         _showTooltipCmd.Add().Set(preview.Transform.Position + preview.TopOffset, text, side);
     }
-
-    private static string Format(QorLocKey key, int areaIdx, int locIdx) => string.Format(CultureInfo.CurrentCulture, key.Localized(), areaIdx, locIdx);
 
     private static void SetActive(SceneObject owner, bool isActive)
     {

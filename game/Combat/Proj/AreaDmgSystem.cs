@@ -38,17 +38,15 @@ public sealed class AreaDmgSystem : IPlixRunSystem
     /// <summary>Damages the entity when its (x, y) distance to the hit point is within the radius, boundary included.</summary>
     public void TryApplyDmg(PlixEnt ent, in PositionComp posComp, in AreaDmgComp areaDmgComp, float dmg)
     {
-        if (IsInArea(_positions.Get(ent).Pos.Value, posComp.Pos.Value, areaDmgComp.SqrRadius))
+        var at = _positions.Get(ent).Pos.Value;
+        if (IsInArea(at.X, at.Y, posComp.Pos.Value, areaDmgComp.SqrRadius))
         {
             _dealDmgCmd.Add().Set(ent, dmg);
         }
     }
 
-    private static bool IsInArea(Vector3 at, Vector3 centre, float sqrRadius)
-    {
-        var delta = at - centre;
-        return MathHelper.SqrMagnitude(delta.X, delta.Y) <= sqrRadius;
-    }
+    private static bool IsInArea(float x, float y, Vector3 centre, float sqrRadius) =>
+        MathHelper.SqrMagnitude(x - centre.X, y - centre.Y) <= sqrRadius;
 
     private void HandleDmg()
     {
@@ -87,7 +85,7 @@ public sealed class AreaDmgSystem : IPlixRunSystem
         var points = candidates.Points;
         for (var i = 0; i < points.Length; i++)
         {
-            if (MathHelper.SqrMagnitude(points[i].X - at.X, points[i].Y - at.Y) <= area.SqrRadius)
+            if (IsInArea(points[i].X, points[i].Y, at, area.SqrRadius))
             {
                 _dealDmgCmd.Add().Set(ents[i], dmg);
             }

@@ -70,7 +70,10 @@ public sealed class ParabolicHitSystem : IPlixInitSystem, IPlixRunSystem
             ref var proj = ref _projs.Get(ev.Ent);
             ref var parentTarget = ref _targets.Get(proj.Parent);
             curve.StartPoint = _positions.Get(ev.Ent).Pos.Value;
-            curve.TopPoint = CalculateBendPoint(curve.StartPoint, _positions.Get(proj.Target).Pos.Value, parentTarget.Side, curve.BendOffset, curve.DiffCorrection);
+
+            // Kept as the aim from the start: a target gone before the first flight step leaves the shot flying there.
+            curve.TargetPos = _positions.Get(proj.Target).Pos.Value;
+            curve.TopPoint = CalculateBendPoint(curve.StartPoint, curve.TargetPos, parentTarget.Side, curve.BendOffset, curve.DiffCorrection);
             // The gap less both bodies' radii can be negative; its root would be NaN and the shot would never land.
             curve.Speed = FlightSpeed(curve, MathF.Sqrt(MathF.Max(parentTarget.SqrDist, 0f)));
         }

@@ -114,6 +114,13 @@ public sealed partial class ContentValidator
             for (var l = 0; l < area.All.Length; l++)
                 ValidateLoc("All[" + a + "].All[" + l + "]", area.All[l]);
         }
+
+        // The menu paints its background with it every time it shows a location.
+        foreach (var (visual, desc) in areas.VisualToDesc)
+        {
+            if (!ContentWalker.IsColour(desc.PreviewBgColor))
+                Err(Areas, "VisualToDesc[" + visual + "]", "PreviewBgColor", "'" + desc.PreviewBgColor + "' is not a colour (#RRGGBB or #RRGGBBAA)");
+        }
     }
 
     private void ValidateLoc(string entry, ConfigLoc loc)

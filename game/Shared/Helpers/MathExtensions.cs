@@ -25,11 +25,14 @@ public static class MathExtensions
         return isReached ? to : from + (delta / MathF.Sqrt(sqrDist) * stepDist);
     }
 
-    /// <summary>Equal up to the smallest positive float, so in practice only equal values.</summary>
-    /// <summary>A step from <paramref name="from"/> towards <paramref name="to"/> of at most <paramref name="maxStep"/>, landing on it when closer.</summary>
+    /// <summary>
+    /// A step from <paramref name="from"/> towards <paramref name="to"/> of at most <paramref name="maxStep"/>, landing on
+    /// it when closer. A NaN on either side stays where it is instead of throwing, as the sign of NaN would.
+    /// </summary>
     public static float MoveTowardExt(this float from, float to, float maxStep) =>
-        MathF.Abs(to - from) <= maxStep ? to : from + (MathF.Sign(to - from) * maxStep);
+        MathF.Abs(to - from) <= maxStep ? to : from + (to > from ? maxStep : to < from ? -maxStep : 0f);
 
+    /// <summary>Equal up to the smallest positive float, so in practice only equal values.</summary>
     public static bool IsSame(this float a, float b) => MathF.Abs(a - b) <= float.Epsilon;
 
     public static float Min(float a, float b, float c, float d) => MathF.Min(MathF.Min(a, b), MathF.Min(c, d));

@@ -33,6 +33,7 @@ public sealed class BrokenContentTests
     [InlineData("buffs.json", "\"MachinegunProj\": {\n      \"Type\": \"MachinegunProj\"", "\"MeleeKiller\": {\n      \"Type\": \"MeleeKiller\"", "entry 'TypeTo1FBuff[MeleeKiller]', field '(key)': buff type MeleeKiller belongs in TypeTo1F1SpBuff")]
     [InlineData("locs.json", "\"MaxY\": 6.0", "\"MaxY\": 4.0", "entry 'ConfigLocs', field 'MaxY': 4 must lie above the grid's top edge")]
     [InlineData("layout.json", "\"SpawnPos\": [\n    0,\n    7.5\n  ]", "\"SpawnPos\": [0, 2]", "entry 'ConfigLayout', field 'SpawnPos': enemies must spawn at or above MaxY")]
+    [InlineData("areas.json", "\"PreviewBgColor\": \"#24471F\"", "\"PreviewBgColor\": \"green\"", "entry 'VisualToDesc[Forest]', field 'PreviewBgColor': 'green' is not a colour")]
     public void A_broken_file_is_one_clear_error(string file, string find, string replace, string expected)
     {
         var shipped = ContentLoader.ReadShipped(file);

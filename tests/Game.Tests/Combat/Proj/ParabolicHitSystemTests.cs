@@ -105,6 +105,21 @@ public sealed class ParabolicHitSystemTests : IDisposable
     }
 
     [Fact]
+    public void A_shot_whose_target_went_before_it_came_into_play_lands_where_it_was_aimed()
+    {
+        var shooter = _f.Shooter(Vector3.Zero, 10f, sqrDist: 4f);
+        var target = _f.Body(new Vector3(2f, 0f, 0f), ConfigUnit.ETeam.Enemy);
+        var bystander = _f.Body(new Vector3(2.5f, 0f, 0f), ConfigUnit.ETeam.Enemy);
+        _f.Leave(target);
+        var proj = _f.Fire(ConfigProj.EType.ProjABomber, Vector3.Zero, target, shooter);
+
+        _f.StepUntilReleased(proj);
+
+        Assert.Equal(new Vector3(2f, 0f, 0f), _f.Pos(proj));
+        Assert.Equal(bystander, Assert.Single(_f.World.Seen<DealDmgCmd>()).Ent);
+    }
+
+    [Fact]
     public void A_turning_shot_faces_along_its_curve()
     {
         var shooter = _f.Shooter(Vector3.Zero, 10f, sqrDist: 16f);
