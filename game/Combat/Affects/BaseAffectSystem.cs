@@ -122,6 +122,14 @@ public abstract class BaseAffectSystem : IPlixInitSystem, IPlixRunSystem
             affected.AffectsCount--;
             if (!HasAffectedComp(target))
             {
+                // A lifted building drops its value with the first withdrawal, the strongest, while weaker auras still
+                // count; the last of them takes the marker away.
+                if (affected.AffectsCount <= 0)
+                {
+                    _affecteds.Remove(target);
+                    _affectsCountChangedEv.Add().Set(target, true);
+                }
+
                 continue;
             }
 

@@ -63,6 +63,24 @@ public sealed class NeighboursAffectTests : IDisposable
         Assert.Equal(1f, _f.World.Comps<ProgressComp>().Get(target).TimeMult.ValueWithMult);
     }
 
+    [Theory]
+    [InlineData(0.2f, 0.3f)]
+    [InlineData(0.3f, 0.2f)]
+    public void A_building_lifted_from_between_two_sources_loses_its_aura_and_its_marker_whatever_the_order(float left, float right)
+    {
+        var target = _f.Building();
+        _f.Place(target, 3, 3);
+        _f.Place(_f.ProgressSource(left), 2, 3);
+        _f.Place(_f.ProgressSource(right), 4, 3);
+
+        _f.Lift(target);
+
+        Assert.False(_f.World.Comps<AffectedComp>().Has(target));
+        Assert.False(_f.World.Comps<ProgressAffectedComp>().Has(target));
+        Assert.True(_f.World.Seen<AffectsCountChangedEv>()[^1].IsNoAffects);
+        Assert.Equal(1f, _f.World.Comps<ProgressComp>().Get(target).TimeMult.ValueWithMult, 5);
+    }
+
     [Fact]
     public void Of_two_equal_sources_the_second_changes_nothing_and_removing_one_re_adds_the_other()
     {
